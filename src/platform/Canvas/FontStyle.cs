@@ -1,0 +1,8 @@
+namespace Corvalle.Platform;
+
+public enum FontStyle
+{
+    Normal,
+    Italic,
+    BoldItalic,
+}

@@ -1,0 +1,8 @@
+namespace Corvalle.Platform;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+}

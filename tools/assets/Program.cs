@@ -1,0 +1,17 @@
+using Corvalle.Assets;
+
+if (args is not [string repository, string builtAssets])
+{
+    Console.Error.WriteLine("usage: Corvalle.Assets REPOSITORY OUTPUT");
+    return 2;
+}
+
+// In order: a stage may read what an earlier one wrote.
+IAssetStage[] stages =
+[
+];
+
+var runner = new StageRunner(Path.GetFullPath(repository), Path.GetFullPath(builtAssets));
+foreach (IAssetStage stage in stages)
+    runner.Run(stage);
+return 0;
