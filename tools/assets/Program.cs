@@ -9,6 +9,8 @@ if (args is not [string repository, string builtAssets])
 // In order: a stage may read what an earlier one wrote.
 IAssetStage[] stages =
 [
+    new FontStage(),
+    new SpriteStage(),
 ];
 
 var runner = new StageRunner(Path.GetFullPath(repository), Path.GetFullPath(builtAssets));

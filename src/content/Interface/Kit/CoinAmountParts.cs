@@ -1,0 +1,3 @@
+namespace Corvalle.Content;
+
+public sealed record CoinAmountParts(UiRect Frame, UiImage Coin, UiText Amount);
