@@ -22,5 +22,13 @@ public sealed class Stage
 
     public List<Canvas> Canvases { get; } = [];
 
+    public List<DebugLine> Lines { get; } = [];
+
+    /// <summary>Shows a development line in the world for so many seconds, and for one frame at least.</summary>
+    public void DrawLine(Vector3 from, Vector3 to, Color color, float seconds = 0) =>
+        Lines.Add(new DebugLine(from, to, color, Engine.Clock.RealTime + seconds));
+
+    internal void BeginFrame() => Lines.RemoveAll(static line => line.Until < Engine.Clock.RealTime);
+
     internal int NextEmitterNumber() => emittersMade++;
 }

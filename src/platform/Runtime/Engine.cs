@@ -55,6 +55,7 @@ public static class Engine
     {
         Scene.FinishLoading();
         Clock.BeginFrame(realSeconds);
+        Stage.BeginFrame();
         Input.BeginFrame(stepsAreRunning: Clock.TimeScale > 0);
 
         while (Clock.TryBeginStep())
