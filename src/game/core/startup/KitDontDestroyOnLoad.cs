@@ -1,0 +1,6 @@
+namespace Corvalle.Game;
+
+public sealed class KitDontDestroyOnLoad : Component
+{
+    protected override void OnCreate() => Owner.SurvivesSceneLoad = true;
+}
