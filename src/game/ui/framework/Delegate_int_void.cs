@@ -1,0 +1,3 @@
+namespace Corvalle.Game;
+
+public delegate int Delegate_int_void();
