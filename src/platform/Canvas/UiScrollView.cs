@@ -18,6 +18,8 @@ public sealed class UiScrollView : UiControl
 
     public bool IsHorizontal { get; init; } = true;
 
+    public bool IsDragged => grabbedAt is not null;
+
     /// <summary>The content's speed along the axis, in canvas units per second.</summary>
     public float Velocity { get; private set; }
 

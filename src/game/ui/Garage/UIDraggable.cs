@@ -1,0 +1,11 @@
+namespace Corvalle.Game;
+
+/// <summary>The invisible surface over the garage car; pressing it begins to orbit the camera.</summary>
+public sealed class UIDraggable : UIBaseModule
+{
+    public void onClick()
+    {
+        if (!KitAnimationTransitions.isAnimating())
+            GameCamera.pThis.onGarageDragDown();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Corvalle.Game;
+
+public delegate void KitScrollList_DelegateOnCLick();
