@@ -9,6 +9,7 @@ if (args is not [string repository, string builtAssets])
 // In order: a stage may read what an earlier one wrote.
 IAssetStage[] stages =
 [
+    new LevelStage(),
     new FontStage(),
     new SpriteStage(),
 ];

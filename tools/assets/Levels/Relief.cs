@@ -1,0 +1,67 @@
+using Corvalle.Game;
+
+namespace Corvalle.Assets;
+
+/// <summary>The hills that the game will raise on a rally, and where they throw a car into the air.</summary>
+internal static class Relief
+{
+    /// <summary>Gravity and the downforce on an airborne car of the kind that flies farthest, in units per second squared.</summary>
+    private const float FallAcceleration = 110;
+
+    /// <summary>A lower hop is over too soon to carry a car off its line.</summary>
+    private const float LeastJumpHeight = 0.5f;
+
+    // In track points: a car needs a moment to stop sliding before it takes off, and to settle after it lands.
+    private const int RunUp = 3;
+    private const int RunOut = 2;
+
+    /// <summary>A slower car can land on a second ramp that a faster one clears.</summary>
+    private static readonly float[] SpeedShares = [0.6f, 0.8f, 1];
+
+    /// <summary>The heights depend on the seed and the number of points alone, so they are known before the road is laid.</summary>
+    public static float[] Heights(int level, int seed, int points)
+    {
+        var line = new Vector3[points];
+        World.mMiddleDiscrete = new BezierDiscretization { mPoints = line };
+        Profile.setLastLevelLoaded(level);
+        KitRand.setSeedFixed(seed);
+        WorldModulationElevation.makeElevation(level);
+        return [.. line.Select(point => point.Y)];
+    }
+
+    /// <summary>Marks the points at which the road must run straight, since a car cannot steer in the air.</summary>
+    public static bool[] FindJumps(float[] heights, float spacing, float topSpeed)
+    {
+        var straight = new bool[heights.Length];
+        foreach (float share in SpeedShares)
+        {
+            for (int takeOff = RunUp; takeOff < heights.Length; takeOff++)
+            {
+                (int landing, float height) = Fly(heights, takeOff, spacing, topSpeed * share);
+                if (height >= LeastJumpHeight)
+                    straight.AsSpan((takeOff - RunUp)..Math.Min(landing + RunOut, heights.Length)).Fill(true);
+                takeOff = landing - 1;
+            }
+        }
+
+        return straight;
+    }
+
+    private static (int Landing, float Height) Fly(float[] heights, int takeOff, float spacing, float speed)
+    {
+        Vector2 velocity = Vector2.Normalize(new Vector2(spacing, heights[takeOff] - heights[takeOff - 1])) * speed;
+        float highest = 0;
+        int point = takeOff + 1;
+        for (; point < heights.Length; point++)
+        {
+            float seconds = (point - takeOff) * spacing / velocity.X;
+            float clearance = heights[takeOff] + (velocity.Y - FallAcceleration * seconds / 2) * seconds - heights[point];
+            if (clearance <= 0)
+                break;
+
+            highest = MathF.Max(highest, clearance);
+        }
+
+        return (point, highest);
+    }
+}
