@@ -81,7 +81,7 @@ public static class WorldModulationProps
         setChanceStyle(style);
         updateFixCamera(style);
         piece_.nFixCameraHigh = nFixCameraNow;
-        GameCamera.pThis.setModulateTrackFixCameraHighChance(nFixCameraNow != -1);
+        GameCamera.setModulateTrackFixCameraHighChance(nFixCameraNow != -1);
 
         if (++nCounter == nCounterMax)
             changeStyle();
