@@ -83,7 +83,8 @@ public sealed partial class GameCamera
     /// <returns>The degrees by which to roll the camera in this step.</returns>
     private static float updateRoll(Car car_)
     {
-        pThis.fEffectRollCamBySpeedAngle += (pThis.fEffectRollCamBySpeedAngleTarget - pThis.fEffectRollCamBySpeedAngle) * fEffectRollCamBySpeedK;
-        return car_.getRatioSpeedCurrentToMaxTop() * pThis.fEffectRollCamBySpeedAngle + car_.getTiltSteer() * byLevel(fEffectRollCamBySteerTilt);
+        ref float angle = ref pThis.fEffectRollCamBySpeedAngle;
+        angle += (pThis.fEffectRollCamBySpeedAngleTarget - angle) * fEffectRollCamBySpeedK;
+        return car_.getRatioSpeedCurrentToMaxTop() * angle + car_.getTiltSteer() * byLevel(fEffectRollCamBySteerTilt);
     }
 }

@@ -152,7 +152,8 @@ public sealed partial class GameCamera
     private static (Vector3 position, Vector3 look) getFollowView(Car car_, float look_far_factor_)
     {
         Vector3 center = car_.getBodyCenter();
-        Vector3 position = center + mCamPos * ((car_.hasStartedAtLeastOnce() ? fDistCarCamFactor : fDistCarCamFactorInitial) + fEffectZoom);
+        float distance = car_.hasStartedAtLeastOnce() ? fDistCarCamFactor : fDistCarCamFactorInitial;
+        Vector3 position = center + mCamPos * (distance + fEffectZoom);
 
         float far = float.Lerp(fCamLookFarMin, fCamLookFarMax, car_.getRatioSpeedCurrentToMaxTop()) * look_far_factor_;
         Vector3 ahead = center + car_.getCarDirNorm() * far * (car_.hasExploded() ? fRatioFarDeath : 1);

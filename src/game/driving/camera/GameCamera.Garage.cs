@@ -89,7 +89,8 @@ public sealed partial class GameCamera
         float[] lookHeights = bGarageDragDown ? mGarageOffsetPerCarZoomed
             : Profile.isLoadedCarLocked() ? mGarageOffsetPerCarLocked
             : mGarageOffsetPerCarUnlocked;
-        (float radius, float elevation) = bGarageDragDown ? (fGarageMenuRadiusDragPerCar[carIndex], fGarageDragMenuAngleY) : (radius_, angle_y_);
+        float radius = bGarageDragDown ? fGarageMenuRadiusDragPerCar[carIndex] : radius_;
+        float elevation = bGarageDragDown ? fGarageDragMenuAngleY : angle_y_;
 
         Vector3 center = car_.Owner.Position;
         SceneObject orbit = pThis.gameCameraHelper;

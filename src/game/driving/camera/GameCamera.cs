@@ -48,7 +48,9 @@ public sealed partial class GameCamera : Component
         fCamLookFarGameMin = fCamLookFarGameMax = byAspect(19, 22, 25);
         fDistCarCamWantedY = byAspect(26, 32, 30);
         fDistCarCamFactorGame = byAspect(
-            Defines.fDistCarCamFactorGame_iPad * 0.6f, Defines.fDistCarCamFactorGame_Else * 0.6f, Defines.fDistCarCamFactorGame_iPhone5 * 0.62f);
+            Defines.fDistCarCamFactorGame_iPad * 0.6f,
+            Defines.fDistCarCamFactorGame_Else * 0.6f,
+            Defines.fDistCarCamFactorGame_iPhone5 * 0.62f);
         fDistCarCamFactorGameInitial = fDistCarCamFactorGame + 0.05f;
         nFrames = 0;
     }
@@ -167,7 +169,8 @@ public sealed partial class GameCamera : Component
         _ => wide_,
     };
 
-    private static T? byLevel<T>(T[] table_) => Profile.getLastLevelLoaded() is int level and >= 0 and < Defines.nLevels ? table_[level] : default;
+    private static T? byLevel<T>(T[] table_) =>
+        Profile.getLastLevelLoaded() is int level and >= 0 and < Defines.nLevels ? table_[level] : default;
 
     private static void jumpTo(Car car_, Vector3 position_, Vector3 look_) => updateCameraSmoothly(car_, position_, look_, 1, 1);
 }

@@ -16,8 +16,8 @@ public sealed partial class Car
         nExplodeFramesFlipped = 0;
     }
 
-    public void debug_Line(Vector3 from_, Vector3 vector_, Color color_) =>
-        KitUtil.drawArrow(from_, from_ + vector_.Normalized() * Math.Min(vector_.Length(), fDebugLineLengthMax), color_, 0);
+    public static void debug_Line(Vector3 from_, Vector3 vector_, Color color_) =>
+        Engine.Stage.DrawLine(from_, from_ + vector_.Normalized() * Math.Min(vector_.Length(), fDebugLineLengthMax), color_);
 
     public (float topSpeed, float drag) debug_getGearsInfo() => (fCurrentGearTopSpeed, fCurrentDrag);
 

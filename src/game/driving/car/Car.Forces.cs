@@ -35,7 +35,8 @@ public sealed partial class Car
 
     public void enableIssue(bool enable_) => fIssueGrip = enable_ ? Defines.fIssueGripFactor : 1;
 
-    public float getSidewaysSlip(SceneObject contact_) => MathF.Abs(Vector3.Dot(contact_.Right, pNewRigidbody.VelocityAt(contact_.Position)));
+    public float getSidewaysSlip(SceneObject contact_) =>
+        MathF.Abs(Vector3.Dot(contact_.Right, pNewRigidbody.VelocityAt(contact_.Position)));
 
     public bool canUpdateSideways() => bStartedAtLeastOnce && nWheelsCollide > 0;
 

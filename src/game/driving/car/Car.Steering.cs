@@ -96,7 +96,7 @@ public sealed partial class Car
     private float getDistanceToLane() => (Owner.Position - mClosestSegPointBody1).Flat().Length();
 
     private float interpolateBySpeed(float slow_, float fast_) => KitUtil.interpolate(
-        slow_, fast_, fTopSpeed * fSteeringCorrectionFactorSpeedMinRatio, fTopSpeed * fSteeringCorrectionFactorSpeedMaxRatio, fCurrentSpeed);
+        slow_, fast_, fSteeringCorrectionFactorSpeedMinRatio, fSteeringCorrectionFactorSpeedMaxRatio, fCurrentSpeed / fTopSpeed);
 
     // The error is squared: the car lets small ones be, and so does not weave on a straight.
     private void updateSteeringAngle()

@@ -34,8 +34,8 @@ public sealed partial class Car
         fBounceUpAmplification = mHandling.fBounceUpAmplificationIntial;
     }
 
-    private static float addSway(float angle_, float velocity_change_, float amplification_, float max_angle_) =>
-        Math.Clamp(angle_ + (MathF.Abs(velocity_change_) < fBounceDotTolerance ? 0 : velocity_change_ * amplification_), -max_angle_, max_angle_);
+    private static float addSway(float angle_, float jolt_, float amplification_, float max_angle_) =>
+        Math.Clamp(angle_ + (MathF.Abs(jolt_) < fBounceDotTolerance ? 0 : jolt_ * amplification_), -max_angle_, max_angle_);
 
     private void checkLanding()
     {

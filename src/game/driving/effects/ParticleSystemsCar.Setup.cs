@@ -1,3 +1,5 @@
+using static Corvalle.Game.PerformanceSettings.Levels;
+
 namespace Corvalle.Game;
 
 public sealed partial class ParticleSystemsCar
@@ -20,9 +22,9 @@ public sealed partial class ParticleSystemsCar
     public void setParameters(PerformanceSettings.Levels performance_)
     {
         bool rally = Profile.isRally();
-        bEnabled = (rally || performance_ != PerformanceSettings.Levels.Level0) && !DebugInfo.bForceCarParticlesOff;
-        bEnabledAccelerate = rally || performance_ is < PerformanceSettings.Levels.Level0 or > PerformanceSettings.Levels.Level3;
-        bEnableGearChange = bEnabledSkids = rally || performance_ is < PerformanceSettings.Levels.Level0 or > PerformanceSettings.Levels.Level1;
+        bEnabled = (rally || performance_ is not Level0) && !DebugInfo.bForceCarParticlesOff;
+        bEnableGearChange = bEnabledSkids = rally || performance_ is not (Level0 or Level1);
+        bEnabledAccelerate = rally || performance_ is not (Level0 or Level1 or Level2 or Level3);
         bEnabledBrake = rally;
         bEnabledBackfire = false;
         if (!bEnabled)

@@ -180,6 +180,7 @@ public sealed partial class ParticleSystemsCar : Component
 
     private static void switchOn(ParticleEmitter? system_)
     {
+        system_?.IsEmissionOn = true;
         if (system_ is { IsPlaying: false })
             system_.Play();
     }

@@ -52,7 +52,8 @@ public sealed partial class CarManager
                     continue;
 
                 float side = getLaneSide(lane);
-                instantiateCarAI(pCarPrefab, carIndex, spawn + row * rowStep, side * Defines.fLaneStepStart, side * Defines.fLaneStepFollow);
+                int index = spawn + row * rowStep;
+                instantiateCarAI(pCarPrefab, carIndex, index, side * Defines.fLaneStepStart, side * Defines.fLaneStepFollow);
             }
         }
     }

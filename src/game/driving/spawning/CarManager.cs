@@ -5,8 +5,8 @@ namespace Corvalle.Game;
 /// <summary>Owns every car: makes the player's anew for each game state, and the opponents for each race.</summary>
 public sealed partial class CarManager : Component
 {
+    public const float fScaleDriving = 1.1f;
     private const int nCarIndexDemo = 0;
-    private const float fScaleDriving = 1.1f;
     private const float fShadowScaleDriving = 1.2f;
     private const float fParkedContactLift = 0.2f;
 
