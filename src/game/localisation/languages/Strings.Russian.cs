@@ -1,0 +1,111 @@
+namespace Corvalle.Game;
+
+public static partial class Strings
+{
+    private static void setRussian()
+    {
+        sLevel = "Трасса";
+        sCar = "Машина";
+        sLevelNames =
+        [
+            "Медитерана", "Ботаника", "Северные пики", "Аллея заката", "Хвойный лес",
+            "Пустыня", "Лунная дорога", "Ривьера", "Ледник", "Пальмовый берег",
+        ];
+        sCarNames = ["Вояж", "Пегги Сью", "Сицилиана", "Олива", "Роял", "Рубин", "Престиж", "Пиккола", "Адмирал", "Фантом"];
+        sCarUpgradeTitles = ["Скорость", "Топливо", "Разгон", "Прочность"];
+        sUnlock = "\u200BОткрыть";
+        sOk = "\u200BOK";
+        sYes = "\u200BДа";
+        sNo = "\u200BНет";
+        sCups = "\u200BКубки";
+
+        sBest = "Рекорд";
+        sNewBest = "Новый рекорд!";
+        sLap = "Круг";
+        sPlace = "Место";
+        sTutorialBrake = "Тормоз";
+        sTutorialGas = "Газ";
+        sBrake = "Тормоз";
+        sDrift = "Дрифт";
+        sJump = "Прыжки";
+
+        sYouReached = "Пройдено";
+        sYouPlaced = "Ваше место";
+        sYouEarned = "Заработано";
+        sReward = "Награда";
+
+        sProgressMidRally = "Соберите все кубки и станьте чемпионом дистанции!";
+        sProgressEndRally = "Поздравляем! Вы чемпион дистанции!";
+        sProgressMidRace = "Соберите все кубки и станьте чемпионом гонок!";
+        sProgressEndRace = "Поздравляем! Вы чемпион гонок!";
+        sYourFirstCup = "Ваш первый кубок!";
+        sNewCup = "Новый кубок!";
+        sWinThisCupRally = "Кубок ждёт на отметке <1>";
+        sWinThisCupRace = "Победите в гонке и получите кубок";
+        sCupAlreadyWon = "Этот кубок уже ваш!";
+        sUnlockCupsCarMoreMany = "Win <1> more Cups to unlock this car";
+        sUnlockCupsCarMoreOne = "Win <1> more Cup to unlock this car";
+        sUnlockCupsCarFirstMany = "Win <1> Cups to unlock this car";
+        sUnlockCupsCarFirstOne = "Win <1> Cup to unlock this car";
+        sUnlockCupsLevelMoreMany = "Win <1> more Cups to unlock this level";
+        sUnlockCupsLevelMoreOne = "Win <1> more Cup to unlock this level";
+        sUnlockCupsLevelFirstMany = "Win <1> Cups to unlock this level";
+        sUnlockCupsLevelFirstOne = "Win <1> Cup to unlock this level";
+        sAutoSelectMessageCombo = "Выиграйте новый кубок на другой машине и трассе";
+        sAutoSelectMessageCar = "Выигрывайте кубки на новой машине";
+        sAutoSelectMessageLevel = "Выигрывайте кубки на новой трассе";
+        sRewardMessageWonCup = "Вы выиграли новый кубок";
+        sCompleted = "Выполнено";
+        sModeRally = "Дистанция";
+        sModeRace = "Гонка";
+        sYourBest = "Ваш рекорд";
+
+        sSpeedShort = "скорость";
+        sFuelShort = "топливо";
+        sAccelerationShort = "разгон";
+        sDamageShort = "корпус";
+        sBrakeShort = "тормоза";
+        sFull = "";
+        sChangeColor = "Перекрасить";
+        sTapToChoose = "Нажмите, чтобы выбрать цвет";
+        sCancel = "Отмена";
+
+        sTutorialUpgrades = "Улучшите машину";
+        sTutorialCup = "\u200BПроедьте <1> и получите первый кубок!";
+        sTutorialUnlockCar = "\u200BОткрывайте машины и трассы, чтобы выигрывать кубки!";
+        sTutorialUnlockLevel = "\u200BОткрывайте трассы и машины, чтобы выигрывать кубки!";
+        sTipChallenge = "Задание: <1>, <2> с";
+        sGraphicsOptions = "В настройках появились параметры графики";
+
+        sSound = "Звук <1>%";
+        sMusic = "Музыка <1>%";
+        sMinimap = "Карта дистанции\n<1>";
+        sOn = "Вкл.";
+        sOff = "Выкл.";
+        sWhoMade = "Кто создал Corvalle?";
+        sAttribution = "Часть материалов использована с указанием авторства";
+        sDetails = "Подробнее";
+        sCreditsInfo = "Разработано Kestrine";
+        sCredits11 = "Геймдизайн, программирование, арт-дирекция";
+        sCredits21 = "Дизайн и модели машин";
+        sOpenBrowser = "Открыть в браузере?";
+        sExit = "Выйти из игры?";
+        sPerfLabel = "Выберите, что лучше подходит устройству";
+        sPerfLow = "Низкое\nкачество";
+        sPerfMedium = "Среднее\nкачество";
+        sPerfHigh = "Высокое\nкачество";
+
+        sYouNeed = "Нужно ещё";
+        sMoreToUnlockCar = "для покупки машины";
+        sMoreToUnlockLevel = "для открытия трассы";
+        sMoreToUpgrade = "для улучшения";
+        sMoreToChangeColor = "для перекраски";
+        sThankYouWatchRewardCoins = "Награда за просмотр видео";
+        sRateMessage = "Если игра вам нравится, поддержите нас оценкой";
+
+        sAchievementDescriptionDrift = "Дрифт <1> с (<2>)";
+        sAchievementDescriptionJump = "Прыжки <1> с (<2>)";
+
+        sCloudSynched_Android = "Прогресс загружен из вашего аккаунта Google!";
+    }
+}

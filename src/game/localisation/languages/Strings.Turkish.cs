@@ -1,0 +1,111 @@
+namespace Corvalle.Game;
+
+public static partial class Strings
+{
+    private static void setTurkish()
+    {
+        sLevel = "Bölüm";
+        sCar = "Araba";
+        sLevelNames =
+        [
+            "Akdeniz", "Botanik", "Kuzey Zirveleri", "Alacakaranlık", "Yeşil Orman",
+            "Çöl Geçidi", "Mehtap Yolu", "Riviera", "Buzul", "Palmiye Yolu",
+        ];
+        sCarNames = ["Seyyah", "Peggy Sue", "Sicilyalı", "Zeytin", "Asil", "Yakut", "Prestij", "Minik", "Amiral", "Hayalet"];
+        sCarUpgradeTitles = ["Hız", "Yakıt", "İvme", "Dayanıklılık"];
+        sUnlock = "\u200BKilidi Aç";
+        sOk = "\u200BOK";
+        sYes = "\u200BEvet";
+        sNo = "\u200BHayır";
+        sCups = "\u200BKupalar";
+
+        sBest = "Rekor";
+        sNewBest = "Yeni Rekor!";
+        sLap = "Tur";
+        sPlace = "Sıra";
+        sTutorialBrake = "Fren";
+        sTutorialGas = "Gaz";
+        sBrake = "Fren";
+        sDrift = "Kayma";
+        sJump = "Sıçrama";
+
+        sYouReached = "Gidilen Yol";
+        sYouPlaced = "Sıralaman";
+        sYouEarned = "Kazancın";
+        sReward = "Ödül";
+
+        sProgressMidRally = "Tüm kupaları kazan, Mesafe Şampiyonu ol!";
+        sProgressEndRally = "Tebrikler! Mesafe Şampiyonu oldun!";
+        sProgressMidRace = "Tüm kupaları kazan, Yarış Şampiyonu ol!";
+        sProgressEndRace = "Tebrikler! Yarış Şampiyonu oldun!";
+        sYourFirstCup = "İlk Kupan!";
+        sNewCup = "Yeni Kupa!";
+        sWinThisCupRally = "Bu kupa için <1> git";
+        sWinThisCupRace = "Kupa için yarışı kazan";
+        sCupAlreadyWon = "Bu kupa zaten senin!";
+        sUnlockCupsCarMoreMany = "Win <1> more Cups to unlock this car";
+        sUnlockCupsCarMoreOne = "Win <1> more Cup to unlock this car";
+        sUnlockCupsCarFirstMany = "Win <1> Cups to unlock this car";
+        sUnlockCupsCarFirstOne = "Win <1> Cup to unlock this car";
+        sUnlockCupsLevelMoreMany = "Win <1> more Cups to unlock this level";
+        sUnlockCupsLevelMoreOne = "Win <1> more Cup to unlock this level";
+        sUnlockCupsLevelFirstMany = "Win <1> Cups to unlock this level";
+        sUnlockCupsLevelFirstOne = "Win <1> Cup to unlock this level";
+        sAutoSelectMessageCombo = "Başka bir araba ve bölümle yeni kupa kazan";
+        sAutoSelectMessageCar = "Yeni bir arabayla yeni kupalar kazan";
+        sAutoSelectMessageLevel = "Yeni bir bölümde yeni kupalar kazan";
+        sRewardMessageWonCup = "Yeni bir kupa kazandın";
+        sCompleted = "Tamamlandı";
+        sModeRally = "Mesafe";
+        sModeRace = "Yarış";
+        sYourBest = "Rekorun";
+
+        sSpeedShort = "hız";
+        sFuelShort = "yakıt";
+        sAccelerationShort = "ivme";
+        sDamageShort = "gövde";
+        sBrakeShort = "fren";
+        sFull = "Tam";
+        sChangeColor = "Rengi Değiştir";
+        sTapToChoose = "Renk seçmek için dokun";
+        sCancel = "İptal";
+
+        sTutorialUpgrades = "Arabanı Geliştir";
+        sTutorialCup = "\u200Bİlk kupayı kazanmak için <1> git!";
+        sTutorialUnlockCar = "\u200BKupalar için yeni arabalar ve bölümler aç!";
+        sTutorialUnlockLevel = "\u200BKupalar için yeni bölümler ve arabalar aç!";
+        sTipChallenge = "Görev: <2> sn <1>";
+        sGraphicsOptions = "Ayarlara yeni grafik seçenekleri eklendi";
+
+        sSound = "Ses <1>%";
+        sMusic = "Müzik <1>%";
+        sMinimap = "Mesafe Haritası\n<1>";
+        sOn = "Açık";
+        sOff = "Kapalı";
+        sWhoMade = "Corvalle'yi Kim Yaptı?";
+        sAttribution = "Bazı içerikler kaynak gösterilerek kullanılmıştır";
+        sDetails = "Ayrıntılar";
+        sCreditsInfo = "Geliştirici: Kestrine";
+        sCredits11 = "Oyun Tasarımı, Programlama, Sanat Yönetimi";
+        sCredits21 = "Araba Tasarımı ve Modelleme";
+        sOpenBrowser = "Tarayıcıda açılsın mı?";
+        sExit = "Oyundan çıkılsın mı?";
+        sPerfLabel = "Cihazına en uygun olanı seç";
+        sPerfLow = "Düşük\nGrafik";
+        sPerfMedium = "Orta\nGrafik";
+        sPerfHigh = "Yüksek\nGrafik";
+
+        sYouNeed = "Gereken altın:";
+        sMoreToUnlockCar = "(arabayı açmak için)";
+        sMoreToUnlockLevel = "(bölümü açmak için)";
+        sMoreToUpgrade = "(geliştirmek için)";
+        sMoreToChangeColor = "(rengi değiştirmek için)";
+        sThankYouWatchRewardCoins = "Video izleme ödülü";
+        sRateMessage = "Oyunu beğendiysen puan vererek bize destek olabilirsin";
+
+        sAchievementDescriptionDrift = "<1> sn kayma (<2>)";
+        sAchievementDescriptionJump = "<1> sn sıçrama (<2>)";
+
+        sCloudSynched_Android = "Oyun ilerlemen Google hesabından yüklendi!";
+    }
+}
