@@ -107,7 +107,7 @@ public sealed partial class WorldEditor : Component
         if (bAutoReGenerateLevel && mPath?.mPoints.Count > nStride)
         {
             Storage.worldEditorReGenerate(sTemp);
-            GameManager.reset();
+            GameManager.pThis.reset();
         }
         else
         {
