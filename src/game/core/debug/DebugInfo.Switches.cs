@@ -36,6 +36,9 @@ public sealed partial class DebugInfo
     public static bool bMeasuredAcceleration;
     public static bool bMeasuredBraking;
     public static bool nSkipToDistanceOn;
+    public static int nSkipToDistance = -1;
+    public static float fSkipToDistanceDurationAccelerate;
+    public static float fSkipToDistanceDurationBrake;
     public static float fMeasureAccelerationTimeStart;
     public static float fMeasureBrakingTimeStart;
 

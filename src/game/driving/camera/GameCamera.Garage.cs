@@ -43,17 +43,17 @@ public sealed partial class GameCamera
 
         mGarageDragMousePosOld = Engine.Input.MousePosition;
         bGarageDragDown = true;
-        UIManager.showScreenGarageZoomed();
-        pThis.locationOnGarageDragDown = UIManager.getLocation();
+        UIManager.pThis.showScreenGarageZoomed();
+        pThis.locationOnGarageDragDown = UIManager.pThis.getLocation();
     }
 
     public static void onGarageDragUp()
     {
         bGarageDragDown = false;
         if (pThis.locationOnGarageDragDown == UILocation.Garage)
-            UIManager.showScreenGarage();
+            UIManager.pThis.showScreenGarage();
         else
-            UIManager.showScreenCustomize();
+            UIManager.pThis.showScreenCustomize();
     }
 
     public static void onGarageDrag(float dx_, float dy_)

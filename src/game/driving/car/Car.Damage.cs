@@ -104,7 +104,7 @@ public sealed partial class Car
             return;
 
         GameCamera.shake(shake_);
-        UIManager.onHit(ratio_, hard_);
+        UIManager.pThis.onHit(ratio_, hard_);
     }
 
     private void shakeProps(float strength_)

@@ -11,8 +11,6 @@ public sealed class CarHandling(
     float steer_gain_max_, float angular_damping_, float inertia_, float slope_help_, float pitch_max_, float pitch_gain_,
     float roll_max_, float roll_gain_, float ride_height_, float bounce_height_, float bounce_step_, float bounce_damping_)
 {
-    private const int nUpgradeSpeed = 0, nUpgradeFuel = 1, nUpgradeAcceleration = 2, nUpgradeHealth = 3;
-
     public Lamps nStatsSpeed;
     public Lamps nStatsAcc;
     public Lamps nStatsFuel;
@@ -95,18 +93,18 @@ public sealed class CarHandling(
     /// <summary>Gives a car the values of the player's upgrades. Opponents get them too, with a bonus that upgrades wear away.</summary>
     public void setUpgradeValues(Car car_, bool ai_)
     {
-        float speed = getUpgradeRatio(nUpgradeSpeed);
-        float speedBonus = ai_ ? Defines.fStartUpgradesFactors[getUpgradeLevel(nUpgradeSpeed)] : 1;
-        float accelerationBonus = ai_ ? Defines.fStartUpgradesFactors[getUpgradeLevel(nUpgradeAcceleration)] : 1;
+        float speed = getUpgradeRatio(CarUpgrade.pIndexSpeed);
+        float speedBonus = ai_ ? Defines.fStartUpgradesFactors[getUpgradeLevel(CarUpgrade.pIndexSpeed)] : 1;
+        float accelerationBonus = ai_ ? Defines.fStartUpgradesFactors[getUpgradeLevel(CarUpgrade.pIndexAcceleration)] : 1;
         float acceleration = KitUtil.interpolateBilinear(
-            nAccMinSpeMin, nAccMaxSpeMin, nAccMinSpeMax, nAccMaxSpeMax, getUpgradeRatio(nUpgradeAcceleration), speed);
+            nAccMinSpeMin, nAccMaxSpeMin, nAccMinSpeMax, nAccMaxSpeMax, getUpgradeRatio(CarUpgrade.pIndexAcceleration), speed);
 
         car_.setTopSpeed(KitUtil.interpolate(fTopSpeedMin, fTopSpeedMax, 0, 1, speed), speedBonus);
         car_.setGrip(KitUtil.interpolate(fGripSpeedMin, fGripSpeedMax, 0, 1, speed), speedBonus);
         car_.setBrake(KitUtil.interpolate(nBrakeSpeedMin, nBrakeSpeedMax, 0, 1, speed), speedBonus);
         car_.setAcceleration(acceleration, accelerationBonus);
-        car_.setFuel(KitUtil.interpolate(fFuelMin, fFuelMax, 0, 1, getUpgradeRatio(nUpgradeFuel)));
-        car_.setHealthMax(KitUtil.interpolate(fHealthMin, fHealthMax, 0, 1, getUpgradeRatio(nUpgradeHealth)));
+        car_.setFuel(KitUtil.interpolate(fFuelMin, fFuelMax, 0, 1, getUpgradeRatio(CarUpgrade.pIndexFuel)));
+        car_.setHealthMax(KitUtil.interpolate(fHealthMin, fHealthMax, 0, 1, getUpgradeRatio(CarUpgrade.pIndexHealth)));
     }
 
     /// <summary>The menu's car is far stronger and grippier than any that can be bought, so that it stays on the road.</summary>
@@ -121,7 +119,7 @@ public sealed class CarHandling(
     }
 
     private static int getUpgradeLevel(int upgrade_) =>
-        Math.Clamp(Profile.getCarUpgrade(Profile.getLastCarLoaded(), upgrade_)?.getCurrentUpgrade() ?? 0, 0, Defines.nMaxCarUpgrades);
+        Profile.getCarUpgrade(Profile.getLastCarLoaded(), upgrade_)?.getUpgrade() ?? 0;
 
-    private static float getUpgradeRatio(int upgrade_) => (float)getUpgradeLevel(upgrade_) / Defines.nMaxCarUpgrades;
+    private static float getUpgradeRatio(int upgrade_) => CarUpgrade.getUpgradeRatio(getUpgradeLevel(upgrade_));
 }
