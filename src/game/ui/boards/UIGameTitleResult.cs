@@ -8,7 +8,7 @@ public sealed class UIGameTitleResult : UIBaseModule
     public required UiRect toScale;
     public required UiText subtitle;
 
-    public override void initialize() => subtitle.styleOutlined(UIManager.pThis.mColorText7, fOutlineFactor);
+    public override void initialize() => subtitle.lookOutline(UIManager.pThis.mColorText7, fOutlineFactor);
 
     public override void updateUI()
     {

@@ -18,7 +18,7 @@ public sealed class UIProgress : UIBaseModule
 
     public override void initialize()
     {
-        modeName.styleOutlined(UIManager.pThis.mColorText2);
+        modeName.lookOutline(UIManager.pThis.mColorText2);
         for (int level = 0; level < progressLevels.Length; level++)
             progressLevels[level].initialize(level, prefabCup);
         setCupBlocked(-1, -1);
@@ -44,7 +44,7 @@ public sealed class UIProgress : UIBaseModule
         foreach (UIProgressLevel row in progressLevels)
             row.updateFont();
         UIFontChanger.change(modeName);
-        modeName.Frame.LocalPosition = new Vector3(0, UITextLook.isRussian() ? fModeNameYRussian : fModeNameY, 0);
+        modeName.Frame.LocalPosition = new Vector3(0, UILanguage.isRussian() ? fModeNameYRussian : fModeNameY, 0);
     }
 
     public void setAnchor(UiRect t_) => Frame.LocalPosition = t_.LocalPosition;

@@ -23,7 +23,7 @@ public sealed class UIProgressLevel : UiComponent
     public void initialize(int level_index_, Template prefab_cup_)
     {
         nLevelIndex = level_index_;
-        title.styleOutlined(UIManager.pThis.mColorText4, fTitleOutlineFactor);
+        title.lookOutline(UIManager.pThis.mColorText4, fTitleOutlineFactor);
         for (int car = 0; car < Defines.nCars; car++)
             Util.attachChild(container, prefab_cup_);
         KitUtil.arrangeChildren(container, 0, 0, 0, Defines.nCars - 1, fSpacingX, 0, -1, true, true);
@@ -32,8 +32,8 @@ public sealed class UIProgressLevel : UiComponent
     public void updateUI(PlayMode mode_)
     {
         UIManager manager = UIManager.pThis;
-        bool turkishFix = Profile.mLanguage == Strings.GameLanguage.Turkish && nLevelIndex == nLevelTurkishFix;
-        title.Text = UITextLook.toUpper(
+        bool turkishFix = UILanguage.isTurkish() && nLevelIndex == nLevelTurkishFix;
+        title.Text = UILanguage.toUpper(
             turkishFix ? Strings.sLevelName4UppercaseTurkishFix : Strings.getLevelName(nLevelIndex, false, true, true, true));
 
         UIProgress board = manager.getModuleProgress(mode_);
@@ -48,11 +48,9 @@ public sealed class UIProgressLevel : UiComponent
 
     public void updateFont()
     {
-        bool ideographic = Profile.mLanguage is Strings.GameLanguage.ChineseSimplified or Strings.GameLanguage.ChineseTraditional
-            or Strings.GameLanguage.Korean or Strings.GameLanguage.Japanese;
-        UIFontChanger.change(title, FontStyle.Italic, UIManager.pThis.fontRakesly, ideographic ? FontStyle.Normal : FontStyle.Bold);
+        UIFontChanger.change(title, FontStyle.Italic, UIManager.pThis.fontRakesly, FontStyle.Normal);
         title.FontSize = Profile.mLanguage == Strings.GameLanguage.Japanese ? fTitleSizeJapanese : fTitleSize;
-        title.Frame.LocalPosition = new Vector3(0, UITextLook.isRussian() ? fTitleYRussian : 0, 0);
+        title.Frame.LocalPosition = new Vector3(0, UILanguage.isRussian() ? fTitleYRussian : 0, 0);
     }
 
     public Vector3 getCupPosition(int index_car_) => container.Children[index_car_].Position;

@@ -96,7 +96,7 @@ public static class UIParticles
         fFireworksTime = Engine.Clock.Time;
         bFireworks = true;
         if (shake_)
-            GameCamera.pThis.shake(1);
+            GameCamera.shake(1);
     }
 
     public static void forceEndFireworks() => bFireworks = false;

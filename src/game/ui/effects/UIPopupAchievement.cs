@@ -18,8 +18,8 @@ public sealed class UIPopupAchievement : UIBaseModule
     public override void initialize()
     {
         foreach (UiText text in (UiText[])[titleNoCoins, titleCoins, rewardAmount])
-            text.styleOutlined(UIManager.pThis.mColorText2, fOutlineFactor);
-        message.stylePlain(Color.White);
+            text.lookOutline(UIManager.pThis.mColorText2, fOutlineFactor);
+        message.lookPlain(Color.White);
         fTimeShown = 0;
     }
 

@@ -15,8 +15,8 @@ public sealed class UIPlay : UIButtonGeneric
 
     public override void initialize()
     {
-        carCustomizeApplyTextWithCost.styleShadowed(UIManager.pThis.mColorText1);
-        carCustomizeApplyPriceText.styleShadowed(UIManager.pThis.mColorText2);
+        carCustomizeApplyTextWithCost.lookShadow(UIManager.pThis.mColorText1);
+        carCustomizeApplyPriceText.lookShadow(UIManager.pThis.mColorText2);
         base.initialize();
         mDelegateSound = SoundManager.onButton3;
         setModeApplyCarCustomize(0);
@@ -48,11 +48,11 @@ public sealed class UIPlay : UIButtonGeneric
     public void updateFont()
     {
         UiText caption = carCustomizeApplyTextWithCost;
-        bool turkish = Profile.mLanguage == Strings.GameLanguage.Turkish;
+        bool turkish = UILanguage.isTurkish();
         if (turkish)
             (caption.Font, caption.Style) = (UIManager.pThis.fontBlogger, FontStyle.Italic);
         else
             UIFontChanger.change(caption);
-        caption.Frame.Offset = new Vector2(0, turkish || UITextLook.isRussian() ? fCaptionYBlogger : fCaptionY);
+        caption.Frame.Offset = new Vector2(0, turkish || UILanguage.isRussian() ? fCaptionYBlogger : fCaptionY);
     }
 }

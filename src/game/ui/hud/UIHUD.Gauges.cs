@@ -17,7 +17,7 @@ public sealed partial class UIHUD
 
     public void setLapsAmount(int lap_) => lapsAmount.Text = $"{Math.Min(Math.Max(lap_, 1), Score.nLaps)}/{Score.nLaps}";
 
-    public void setPlaceAmount(int place_) => placeAmount.Text = $"{place_}/{CarManager.pThis.getNumberAICars() + 1}";
+    public void setPlaceAmount(int place_) => placeAmount.Text = $"{place_}/{CarManager.getNumberAICars() + 1}";
 
     public void updateEarnedCoinsInRun() =>
         (isRace() ? earnedCoinsInRunTextRace : earnedCoinsInRunTextRally).Text = KitUtil.getNumberFormatted(Score.getEarnedInRun());

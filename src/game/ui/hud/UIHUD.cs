@@ -10,33 +10,33 @@ public sealed partial class UIHUD : UIBaseModule
 
     private static UIManager manager => UIManager.pThis;
 
-    private static Car playerCar => CarManager.pCarPlayer;
+    private static Car playerCar => CarManager.pCarPlayer!;
 
     public override void initialize()
     {
         Color light = manager.mColorText1;
         Color gold = manager.mColorText2;
-        pedalLeftTextVisible.styleOutlined(light);
-        pedalRightTextVisible.styleOutlined(light);
-        fuelAmount.styleOutlined(light, fFuelAmountOutlineFactor);
+        pedalLeftTextVisible.lookOutline(light);
+        pedalRightTextVisible.lookOutline(light);
+        fuelAmount.lookOutline(light, fFuelAmountOutlineFactor);
         UiText[] readouts =
         [
             speedText, unitText, distance, healthText, best, bestLabel, progressCupDistanceText, challengeLabel, challengeAmount,
             lapsLabel, lapsAmount, placeLabel, placeAmount,
         ];
         foreach (UiText text in readouts)
-            text.styleShadowed(light);
-        distanceUnit.styleShadowed(light * fUnitDimming);
-        bestUnit.styleShadowed(light * fUnitDimming);
-        earnedCoinsInRunTextRally.styleShadowed(gold);
-        earnedCoinsInRunTextRace.styleShadowed(gold);
+            text.lookShadow(light);
+        distanceUnit.lookShadow(light * fUnitDimming);
+        bestUnit.lookShadow(light * fUnitDimming);
+        earnedCoinsInRunTextRally.lookShadow(gold);
+        earnedCoinsInRunTextRace.lookShadow(gold);
         UiText[] banners =
         [
             earnedCoinsCheckpointText, newBestOrPlaceTextRally, newBestOrPlaceTextRace, newBestOrPlaceCoins, cupDistanceText1,
             cupRewardAmount,
         ];
         foreach (UiText text in banners)
-            text.styleOutlined(gold);
+            text.lookOutline(gold);
 
         recordRestPositions();
         nFrames = 0;
@@ -51,7 +51,7 @@ public sealed partial class UIHUD : UIBaseModule
         UIFontChanger.change(newBestOrPlaceTextRace, FontStyle.Italic, manager.fontRakesly, FontStyle.Normal);
         UIFontChanger.change(progressCupDistanceText);
         UIFontChanger.change(cupDistanceText1);
-        cupDistanceText1.Frame.Offset = new Vector2(0, UITextLook.isRussian() ? fCupTextYRussian : 0);
+        cupDistanceText1.Frame.Offset = new Vector2(0, UILanguage.isRussian() ? fCupTextYRussian : 0);
     }
 
     public void onPlay()
@@ -91,7 +91,7 @@ public sealed partial class UIHUD : UIBaseModule
         KitAnimationTransitions.animate(damageContainer, damage_);
         KitAnimationTransitions.animate(lapsContainer, rest_ && race);
         KitAnimationTransitions.animate(placeContainer, rest_ && race);
-        Minimap.pThis.show(minimap);
+        Minimap.show(minimap);
         showPedals(pedals_);
         pauseButton.Enabled = pauseButton.Owner.Active = pause_;
 
@@ -153,9 +153,9 @@ public sealed partial class UIHUD : UIBaseModule
 
     private void updateCaptions()
     {
-        bestLabel.Text = UITextLook.toLower(Strings.sBest);
-        lapsLabel.Text = UITextLook.toLower(Strings.sLap);
-        placeLabel.Text = UITextLook.toLower(Strings.sPlace);
+        bestLabel.Text = UILanguage.toLower(Strings.sBest);
+        lapsLabel.Text = UILanguage.toLower(Strings.sLap);
+        placeLabel.Text = UILanguage.toLower(Strings.sPlace);
         pedalLeftText.Text = pedalLeftTextVisible.Text = Strings.sTutorialBrake;
         pedalRightText.Text = pedalRightTextVisible.Text = Strings.sTutorialGas;
     }

@@ -12,10 +12,10 @@ public sealed partial class UIManager
     public void showScreenGarage()
     {
         setLocation(UILocation.Garage);
-        GameCamera.pThis.setGarageRotateFactorNormal();
-        GameCamera.pThis.setMode(GameCamera.Mode.Garage, false, 0);
+        GameCamera.setGarageRotateFactorNormal();
+        GameCamera.setMode(GameCamera.Mode.Garage, false, 0);
         SoundManager.onGarage();
-        CarManager.pThis.enableCar(true, 0);
+        CarManager.enableCar(true, 0);
 
         hideAll();
         moduleBack.setDelegate(GameManager.pThis.setGameStateDemo);
@@ -60,7 +60,7 @@ public sealed partial class UIManager
     {
         hideAll();
         setLocation(UILocation.Customize);
-        GameCamera.pThis.setGarageRotateFactorNormal();
+        GameCamera.setGarageRotateFactorNormal();
         moduleVignette.show(UIVignette.Mode.Menu, true);
         moduleCurrency.show(true, true, false);
         moduleDraggable.show(true);
@@ -70,12 +70,12 @@ public sealed partial class UIManager
 
     public void showScreenLevels()
     {
-        CarManager.pThis.enableCar(false, UIDefines.fDelayDisableCarLevels);
+        CarManager.enableCar(false, UIDefines.fDelayDisableCarLevels);
         hideAll();
         moduleBack.setDelegate(showScreenGarage);
         modulePlay.setDelegate(moduleUnlock.onPlayClicked);
         setLocation(UILocation.Levels);
-        GameCamera.pThis.setGarageRotateFactorSlow();
+        GameCamera.setGarageRotateFactorSlow();
         moduleNavigation.setModeLevels();
         showBackdrop(UIBackground.fAlpha1);
         moduleLevels.show(true);

@@ -37,7 +37,7 @@ public sealed partial class UIManager
     public void onDeathBegin()
     {
         Score.DeathMode mode = Score.getDeathMode();
-        Minimap.pThis.show(false);
+        Minimap.show(false);
         moduleVignette.show(UIVignette.Mode.Menu, true);
 
         // The gauge that ended the run stays, to say why.
@@ -76,7 +76,7 @@ public sealed partial class UIManager
         hideAll();
         PerformanceSettings.onDeathEnd();
         setLocation(UILocation.Result);
-        GameCamera.pThis.setGarageRotateFactorNormal();
+        GameCamera.setGarageRotateFactorNormal();
         UIParticles.clearParticleSystems();
 
         // A new player is taken straight to the first upgrades.
@@ -114,7 +114,7 @@ public sealed partial class UIManager
 
     public void finishedShowOffersBeforeGarage()
     {
-        CarManager.pThis.onFinishedShowOffersBeforeGarage();
+        CarManager.onFinishedShowOffersBeforeGarage();
         GameManager.pThis.setGameStateGarage();
     }
 
@@ -149,7 +149,7 @@ public sealed partial class UIManager
     {
         PluginFuse.preloadAdOnDemand();
         modulePlay.setDelegate(moduleResult.onClickForceEnd);
-        GameCamera.pThis.setMode(GameCamera.Mode.Death, false, 1);
+        GameCamera.setMode(GameCamera.Mode.Death, false, 1);
         SoundManager.onDeathEnd(quit_, true);
         modulePlay.show(true, true, quit_);
         UIProgress board = getModuleProgress();

@@ -36,7 +36,7 @@ public sealed partial class UIManager
         moduleTitleMain.show(true);
         if (!DebugInfo.bDisableMainMenuButtons)
             showSideButtons();
-        GameCamera.pThis.setMode(GameCamera.Mode.Demo, false, 0);
+        GameCamera.setMode(GameCamera.Mode.Demo, false, 0);
         moduleTutorials.checkTutorialSettings();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class UIManager
         showBackdrop(UIBackground.fAlpha1);
         showPlay(modulePause.onClickResume);
         modulePause.show(true);
-        Minimap.pThis.show(false);
+        Minimap.show(false);
     }
 
     public void showScreenSettings() => showPage(UILocation.Settings, moduleSettingsOpen, moduleSettingsOpen.onClose);

@@ -61,7 +61,7 @@ public sealed partial class UIManager
     {
         if (AchievementsManager.getChallengePerLevelIndex(achievement_) == -1)
         {
-            NewPluginCloudAndAchievements_Android.pThis.unlockAchievement(achievement_.getID());
+            NewPluginCloudAndAchievements_Android.unlockAchievement(achievement_.getID());
             return;
         }
 
@@ -118,7 +118,7 @@ public sealed partial class UIManager
         fRequestLoginGameServices = 0;
         PluginGameServices.authenticate_iOS();
         PluginGameServices.authenticate_Android(false);
-        NewPluginCloudAndAchievements_Android.pThis.requestAuthenticateAndOpenAndRead();
+        NewPluginCloudAndAchievements_Android.requestAuthenticateAndOpenAndRead();
     }
 
     private void updateRequestPopupAdReward()

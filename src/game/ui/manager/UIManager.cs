@@ -20,7 +20,7 @@ public sealed partial class UIManager : Component
         UIDefines.initialize();
         nUpdateLockedLevelsLastIndex = -1;
         foreach (UiText text in (UiText[])[debug_FPSText, debug_MeasureTime])
-            KitUtil.enhance(text.Owner, false, false, true, mColorText1, true, fDiagnosticsOutlineFactor);
+            KitUtil.enhance(text, false, false, true, mColorText1, true, fDiagnosticsOutlineFactor);
         debug_updateShowFPS();
         UIParticles.initialize();
         initializeTransitions();
@@ -66,7 +66,7 @@ public sealed partial class UIManager : Component
         moduleTutorials.onPlay();
         moduleHUD.onPlay();
         showScreenHUD();
-        GameCamera.pThis.setMode(GameCamera.Mode.Game, true, 0);
+        GameCamera.setMode(GameCamera.Mode.Game, true, 0);
     }
 
     public void onHit(float ratio_, bool hard_)

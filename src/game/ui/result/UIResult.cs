@@ -78,7 +78,7 @@ public sealed partial class UIResult : UIBaseModule
         UIFontChanger.change(reachedLabel);
         UIFontChanger.change(earnedLabel);
         UIFontChanger.change(cupMessage);
-        cupMessage.Frame.Offset = new Vector2(fCupMessageX, UITextLook.isRussian() ? fCupMessageYRussian : fCupMessageY);
+        cupMessage.Frame.Offset = new Vector2(fCupMessageX, UILanguage.isRussian() ? fCupMessageYRussian : fCupMessageY);
     }
 
     public void startSequence()
@@ -179,7 +179,7 @@ public sealed partial class UIResult : UIBaseModule
         best.Color = newBest ? manager.mColorText3 : manager.mColorText5;
         reachedLabel.Text = isRace() ? Strings.sYouPlaced : Strings.sYouReached;
         earnedLabel.Text = Strings.sYouEarned;
-        watchToGet.Text = UITextLook.toUpper(Strings.sWatchToGet);
+        watchToGet.Text = UILanguage.toUpper(Strings.sWatchToGet);
         watchNotAvailable.Text = Strings.sWatchNotAvailable;
     }
 
@@ -189,16 +189,16 @@ public sealed partial class UIResult : UIBaseModule
     {
         UiText[] plain = [reachedLabel, earnedLabel, reached, leaderboardInfo1, leaderboardInfo1Number, leaderboardInfo2, showLeaderboard, loading];
         foreach (UiText text in plain)
-            text.styleShadowed(manager.mColorText1);
-        leaderboardInfo3.styleShadowed(manager.mColorText1, factor_: 1.2f);
-        watchNotAvailable.styleShadowed(manager.mColorText6);
-        best.styleShadowed(manager.mColorText5);
-        earned.styleShadowed(manager.mColorText2);
-        champion.styleOutlined(manager.mColorText2);
-        watchToGet.styleOutlined(manager.mColorText1, factor_: 1.6f);
-        watchAmount.styleOutlined(manager.mColorText2, factor_: 1.6f);
-        rewardTitle.styleOutlined(manager.mColorText2, factor_: 1.3f);
-        rewardAmount.styleOutlined(manager.mColorText2, factor_: 1.3f);
+            text.lookShadow(manager.mColorText1);
+        leaderboardInfo3.lookShadow(manager.mColorText1, factor_: 1.2f);
+        watchNotAvailable.lookShadow(manager.mColorText6);
+        best.lookShadow(manager.mColorText5);
+        earned.lookShadow(manager.mColorText2);
+        champion.lookOutline(manager.mColorText2);
+        watchToGet.lookOutline(manager.mColorText1, factor_: 1.6f);
+        watchAmount.lookOutline(manager.mColorText2, factor_: 1.6f);
+        rewardTitle.lookOutline(manager.mColorText2, factor_: 1.3f);
+        rewardAmount.lookOutline(manager.mColorText2, factor_: 1.3f);
     }
 
     private void scaleItemsByDevice()
