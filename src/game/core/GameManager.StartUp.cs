@@ -22,8 +22,8 @@ public sealed partial class GameManager
     /// <summary>There is no saved profile: the player begins with the first car and the first level.</summary>
     public static void onFirstRun()
     {
-        Profile.getCarItem(0).unlock();
-        Profile.getLevelItem(0).unlock();
+        Profile.mItemCar[0].unlock();
+        Profile.mItemLevel[0].unlock();
     }
 
     public float getTimeSinceStartApplication() => Engine.Clock.Time - fTimeStartApplication;
@@ -52,7 +52,7 @@ public sealed partial class GameManager
         DefinesRemote.assureInitializedFromDefaults();
         AfterRunRewardInfo.initialize();
         ChallengeManager.initialize();
-        GameCamera.pThis.initialize();
+        GameCamera.initialize();
         PluginColorGrading.initialize();
         PerformanceSettings.initialize();
         AchievementsManager.initialize();
@@ -60,7 +60,7 @@ public sealed partial class GameManager
         StorageBase.initialize();
         Profile.initialize();
         World.initialize();
-        Minimap.pThis.initialize();
+        Minimap.initialize();
         WorldModulationElevation.initialize();
         WorldModulationProps.initialize();
         WorldModulationSkybox.initialize();
@@ -140,7 +140,7 @@ public sealed partial class GameManager
 
         if (nFrames == nFramesBeforeCameraRelease)
         {
-            GameCamera.pThis.deblockCamera();
+            GameCamera.deblockCamera();
             bDoneSetupCamera = true;
         }
 

@@ -47,7 +47,7 @@ public sealed partial class GameManager : Component
         WorldProps.reset();
         World.reset();
         InvisibleWall.nWorldDiscIndexWall = 0;
-        GameCamera.pThis.reset();
+        GameCamera.reset();
         LightManager.reset();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class GameManager : Component
         WorldSpecials.enableSpecials(false);
         Storage.loadLevelDemo(level);
         reset();
-        CarManager.pThis.onSetGameStateDemo(level);
+        CarManager.onSetGameStateDemo(level);
         UIManager.pThis.showScreenMain();
         SoundManager.onMain();
         WorldFade.setModeMain();
@@ -73,12 +73,12 @@ public sealed partial class GameManager : Component
     {
         PerformanceSettings.onSetGameStateGarage();
         UIManager.processQueuedCloudMessage();
-        DefinesRemote.assureInitializedFromFuse();
+        DefinesRemote.assureInitializedFromFuse(nameof(setGameStateGarage));
         InvisibleWall.enable(false);
         WorldSpecials.enableSpecials(false);
         Storage.loadLevelGarage();
         reset();
-        CarManager.pThis.onSetGameStateGarage();
+        CarManager.onSetGameStateGarage();
         UIManager.pThis.showScreenGarage();
         WorldFade.setModeGarage();
         WorldFade.forceUpdateImmediate();
@@ -91,14 +91,14 @@ public sealed partial class GameManager : Component
     {
         setFixedFPS(-1);
         PerformanceSettings.onSetGameStatePlay();
-        CarManager.pThis.enableCar(true, 0);
+        CarManager.enableCar(true, 0);
         InvisibleWall.enable(true);
         WorldSpecials.enableSpecials(true);
         int level = Profile.getLastValidSelectedLevel();
         Score.setLevelInfo(level);
         Storage.loadLevel(level);
         reset();
-        CarManager.pThis.onSetGameStatePlay(level);
+        CarManager.onSetGameStatePlay(level);
         WorldSpecials.onSetGameStatePlay(level);
         Score.onPlay(level);
         UIManager.pThis.onPlay();
@@ -131,7 +131,7 @@ public sealed partial class GameManager : Component
     {
         setTimeScale(DebugInfo.fTimeScale);
         mState = GameState.Death;
-        CarManager.pThis.onDeath();
+        CarManager.onDeath();
     }
 
     /// <summary>Where a sign-out from the game services' own dashboard would be noticed. None is connected.</summary>
