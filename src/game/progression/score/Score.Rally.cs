@@ -64,11 +64,11 @@ public static partial class Score
         if (fChallengeOld == 0 && fChallenge > 0)
         {
             fTimeLastChallenge = now;
-            pHUD.onChallengeSequenceBegin(challenge_);
+            pHUD.onChallengeSequenceBegin();
         }
         else if (fChallengeOld > 0 && fChallenge == 0)
         {
-            pHUD.onChallengeSequenceEnd(challenge_);
+            pHUD.onChallengeSequenceEnd();
         }
 
         if (fChallenge > 0)

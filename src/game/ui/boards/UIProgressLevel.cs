@@ -43,7 +43,7 @@ public sealed class UIProgressLevel : UiComponent
 
         bool complete = !mEnabled.Contains(false);
         title.Color = complete ? manager.mColorText7 : manager.mColorText4;
-        KitUtil.enableEnhancements(title.Owner, complete);
+        KitUtil.enableEnhancements(title, complete);
     }
 
     public void updateFont()

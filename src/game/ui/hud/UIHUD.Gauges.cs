@@ -35,8 +35,8 @@ public sealed partial class UIHUD
         damageOffImage.FillAmount = health;
 
         jigglePanels(Math.Min(car.getCurrentSpeed() / fMaxSpeedMaxJiggle, 1));
-        bool accelerating = car.pController.isAccelerationInputThisFrame();
-        bool braking = car.pController.isBrakeInputThisFrame();
+        bool accelerating = car.mController.isAccelerationInputThisFrame();
+        bool braking = car.mController.isBrakeInputThisFrame();
         pushPedalImage(pedalRightImage, accelerating);
         pushPedalImage(pedalLeftImage, braking);
         pushPedalText(pedalRightTextVisible, manager.moduleTutorials.pedalRightTextVisible, accelerating);

@@ -115,7 +115,7 @@ public sealed partial class UIManager
     public void updateLockedGarage()
     {
         int car = Profile.getLastCarLoaded();
-        bool locked = Profile.getCarItem(car).isLocked();
+        bool locked = Profile.mItemCar[car].isLocked();
         if (!locked)
             Profile.setLastValidSelectedCar(car);
 

@@ -124,7 +124,7 @@ public sealed partial class UIManager
 
     public void onConfirmExit()
     {
-        GameManager.pThis.checkDashboardSignOut_Android();
+        GameManager.checkDashboardSignOut_Android();
         Engine.Host.Quit();
     }
 

@@ -73,7 +73,7 @@ public sealed partial class UIManager
     {
         for (int level = 0; level < Defines.nLevels && !DebugInfo.bDisableLeaderboards; level++)
         {
-            if (!Profile.getLevelItem(level).isLocked())
+            if (!Profile.mItemLevel[level].isLocked())
                 PluginGameServices.getRankMe(level);
         }
 

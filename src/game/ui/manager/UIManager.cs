@@ -12,7 +12,7 @@ public sealed partial class UIManager : Component
     public UILocation mLocation = UILocation.Loading;
     public UILocation mLocationPrevious;
 
-    public static bool isConfirmShowing() => pThis?.moduleConfirm is { IsRunning: true, bShowing: true };
+    public static bool isConfirmShowing() => pThis?.moduleConfirm.IsRunning == true && UIConfirm.bShowing;
 
     public void initialize()
     {
