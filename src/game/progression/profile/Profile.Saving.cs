@@ -26,12 +26,13 @@ public static partial class Profile
             setDiskStorageVersion(Defines.nCurrentStorageVersion);
     }
 
-    /// <summary>Reads the stored profile. A damaged one gives the defaults, and is copied aside before a save can replace it.</summary>
-    public static void load()
+    /// <summary>Reads the stored profile.</summary>
+    /// <returns>False when it is damaged; every value then has its default.</returns>
+    public static bool load()
     {
-        if (!StorageBase.loadBegin())
-            Engine.Preferences.KeepAsUnreadable();
+        bool readable = StorageBase.loadBegin();
         loadActual();
+        return readable;
     }
 
     public static void load(string? save_data_)

@@ -11,15 +11,14 @@ public static partial class Storage
 
     public static void loadProfile()
     {
-        if (Profile.getDiskStorageVersion() == Defines.nCurrentStorageVersion)
+        bool hasProfile = Profile.getDiskStorageVersion() == Defines.nCurrentStorageVersion;
+        if (!hasProfile || !Profile.load())
         {
-            Profile.load();
-        }
-        else
-        {
-            // A profile of an unknown version is not read, but the first save must not destroy it either.
-            if (Engine.Preferences.Has(StorageBase.mPrefsKey))
+            // What could not be read may yet be rescued, so the first save must not destroy it.
+            if (hasProfile || Engine.Preferences.Has(StorageBase.mPrefsKey))
                 Engine.Preferences.KeepAsUnreadable();
+
+            // A damaged save starts the tutorials again, and they need a car and a level.
             GameManager.onFirstRun();
         }
 
