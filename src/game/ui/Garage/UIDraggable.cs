@@ -6,6 +6,6 @@ public sealed class UIDraggable : UIBaseModule
     public void onClick()
     {
         if (!KitAnimationTransitions.isAnimating())
-            GameCamera.pThis.onGarageDragDown();
+            GameCamera.onGarageDragDown();
     }
 }

@@ -52,7 +52,7 @@ public sealed class UINavigation : UIBaseModule
     {
         int cars = Profile.mItemCar.Length;
         int index = Profile.getLastCarLoaded() + step_;
-        CarManager.pThis.onClickGarage(index < 0 ? cars - 1 : index >= cars ? 0 : index);
+        CarManager.onClickGarage(index < 0 ? cars - 1 : index >= cars ? 0 : index);
         WorldFade.forceUpdateImmediate();
         UIManager.pThis.updateUIGarage();
     }

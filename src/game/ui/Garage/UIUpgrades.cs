@@ -26,7 +26,7 @@ public sealed class UIUpgrades : UIBaseModule
     public override void initialize()
     {
         foreach (UiText label in statLabels)
-            KitUtil.enhance(label.Owner, false, false, false, Color.White, false, 1);
+            KitUtil.enhance(label, false, false, false, Color.White, false, 1);
         foreach (UIUpgrade row in rows)
             row.initialize(false);
 

@@ -27,7 +27,6 @@ public sealed class UIPairCarCup : Component
         car.Sprite = ui.getSpriteCar(car_index_);
         selection.Active = car_index_ == Profile.getLastCarLoaded();
         KitUtil.setImageSpriteWithSize(cup, won ? ui.spriteCupMediumOnLevels : cup_off_, fCupSizeFactor);
-        KitUtil.enableEnhancements(cup.Owner, won);
         check.Enabled = won;
         race_no_cup.Enabled = !won && mode_ == PlayMode.Race;
         distance.Enabled = km.Enabled = !won && mode_ == PlayMode.Rally;

@@ -3,13 +3,16 @@ namespace Corvalle.Game;
 /// <summary>Where advertisements would be asked for and shown. No ad service is connected, so it is never seen.</summary>
 public sealed class UIAdsNew : UIBaseModule
 {
+    /// <summary>Kept only so that a saved profile is written back as it was read.</summary>
+    public static int nMaxCoinsRun;
+
     public override void show(bool show_) { }
 
     public void onConsentGivenThisSession() { }
 
     public void onProfileLoad() { }
 
-    public void onDeath(int coins_, float distance_) { }
+    public static void onDeath(int coins_, float distance_) { }
 
     public void showButtonIfPossible() { }
 

@@ -21,7 +21,7 @@ public sealed class UIConsent : UIBaseModule
         if (show_)
             updateUIConsent(Profile.isConsentGiven());
         animateAlpha(show_ ? 0 : fAlphaBlack, show_ ? fAlphaBlack : 0, UIDimmer.fFadeSeconds);
-        UserInput.setInputBlocked(show_);
+        UserInput.pThis.setInputBlocked(show_);
         base.show(show_);
     }
 

@@ -6,7 +6,7 @@ public abstract class UIMainMenuButton : UIBaseModule
     public required UiRect toScale;
 
     /// <summary>Its own rectangle, by which the main menu places it.</summary>
-    public UiRect trans => (UiRect)Owner;
+    public UiRect trans => Frame;
 
     public override void show(bool show_)
     {
