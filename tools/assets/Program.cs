@@ -11,6 +11,8 @@ IAssetStage[] stages =
 [
     new FontStage(),
     new SpriteStage(),
+    new ParticleStage(),
+    new PictureStage(),
 ];
 
 var runner = new StageRunner(Path.GetFullPath(repository), Path.GetFullPath(builtAssets));
