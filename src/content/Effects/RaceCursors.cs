@@ -6,12 +6,7 @@ public static class RaceCursors
     private const uint Ink = 0x33241C, Cream = 0xFFF8E6;
     private const float LayerGap = 0.04f;
 
-    private static readonly (uint Light, uint Dark, Vector2[] Numeral)[] Medals =
-    [
-        (0xFFE46B, 0xF2A516, [new(-0.24f, 0.24f), new(0.05f, 0.45f), new(0.05f, -0.45f)]),
-        (0xFFFFFF, 0xAEB9C6, [.. Curl(0.19f, 0.26f, 165, -40), new(-0.25f, -0.43f), new(0.3f, -0.43f)]),
-        (0xF7B77E, 0xC9702F, [.. Curl(0.23f, 0.22f, 155, -90), .. Curl(-0.21f, 0.25f, 70, -160)]),
-    ];
+    private static readonly (uint Light, uint Dark)[] Medals = [(0xFFE46B, 0xF2A516), (0xFFFFFF, 0xAEB9C6), (0xF7B77E, 0xC9702F)];
 
     public static void Register(Resources resources)
     {
@@ -19,9 +14,6 @@ public static class RaceCursors
             resources.AddTemplate($"Prefabs/Cursors/Cursor {place}", () => Cursor(pen => Medal(pen, place)));
         resources.AddTemplate($"Prefabs/Cursors/Cursor {Medals.Length}", () => Cursor(Arrow));
     }
-
-    private static IEnumerable<Vector2> Curl(float y, float radius, float fromDegrees, float toDegrees) =>
-        Outlines.Arc(radius, fromDegrees, toDegrees, 7).Select(point => point + new Vector2(0, y));
 
     /// <summary>The game turns a cursor's +z to the camera, and plates face −z.</summary>
     private static SceneObject Cursor(Action<MeshBuilder> draw)
@@ -35,20 +27,11 @@ public static class RaceCursors
 
     private static void Medal(MeshBuilder pen, int place)
     {
-        const float StrokeWidth = 0.19f;
-        (uint light, uint dark, Vector2[] numeral) = Medals[place];
+        (uint light, uint dark) = Medals[place];
         pen.Paint(Ink).Plate(Outlines.Circle(0.92f, 24)).Plate(new(-0.55f, -0.7f), new(0, -1.4f), new(0.55f, -0.7f));
         pen.Above(1).Paint(Cream).Plate(Outlines.Circle(0.84f, 24)).Plate(new(-0.45f, -0.68f), new(0, -1.26f), new(0.45f, -0.68f));
         pen.Above(2).Paint(Color.Hex(dark), Color.Hex(light), -0.6f, 0.6f).Plate(Outlines.Circle(0.73f, 24));
-
-        MeshBuilder ink = pen.Above(3).Paint(Ink);
-        foreach (Vector2 point in numeral)
-            ink.At(point.X, point.Y, 0).Plate(Outlines.Circle(StrokeWidth / 2, 8));
-        foreach ((Vector2 from, Vector2 to) in numeral.Zip(numeral.Skip(1)))
-        {
-            Vector2 side = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * StrokeWidth / 2;
-            ink.Plate(from - side, to - side, to + side, from + side);
-        }
+        pen.Above(3).Paint(Ink).Scale(0.9f).Letter($"{place + 1}", strokeWidth: 0.22f);
     }
 
     private static void Arrow(MeshBuilder pen)

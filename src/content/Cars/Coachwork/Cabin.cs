@@ -43,6 +43,9 @@ internal sealed record Cabin(CabinLevel Belt, CabinLevel Eaves)
             trim.Paint(Finish.Satin).Add(Pane(from, to, FrameWidth, lift: 0.012f));
             glass.Add(Pane(from, to, margin: 0, lift: 0.02f));
         }
+
+        float rest = WindowHeight.From;
+        trim.Mirrored().Paint(Finish.Satin).Smooth(125).Tube(0.009f, 3, At(0.1f, rest - 0.06f, 0.04f), At(0.36f, rest + 0.16f, 0.04f));
     }
 
     /// <summary>The windscreen of an open car: the first window alone, in a chrome frame.</summary>

@@ -16,6 +16,7 @@ internal static class Finish
     public static readonly Color Iron = Color.Hex(0x3E3D42);
     public static readonly Color Ivory = Color.Hex(0xF7F1E1);
     public static readonly Color Leather = Color.Hex(0x9A5630);
+    public static readonly Color Upholstery = Color.Hex(0x7A2A2C);
     public static readonly Color Wood = Color.Hex(0xD39B57);
     public static readonly Color Skin = Color.Hex(0xF0B88E);
 

@@ -47,6 +47,8 @@ internal sealed record Hull(HullEnd Nose, HullEnd Tail)
     /// <summary>The stretch in which the deck is open.</summary>
     public (float From, float To)? Cockpit { get; init; }
 
+    public bool IsPair => Offset != 0;
+
     public static float ArchRadius(Stance stance) => stance.Wheel.Radius + ArchClearance;
 
     /// <summary>The panels of both sides.</summary>
@@ -61,7 +63,7 @@ internal sealed record Hull(HullEnd Nose, HullEnd Tail)
             {
                 var face = new Face([rings[ring - 1][band], rings[ring - 1][band + 1], rings[ring][band + 1], rings[ring][band]]);
                 Zone zone = ZoneOf(band, face.Middle.Z, isEnd: ring == 1 || ring == rings.Count - 1);
-                face = face with { Color = zone == Zone.Trim ? Finish.Cavity : null };
+                face = face with { Color = zone != Zone.Trim ? null : band < FirstSideBand ? Finish.Cavity : Finish.Upholstery };
                 yield return (zone, Shifted(face, 1));
                 yield return (zone, Shifted(face, -1).Flipped());
             }
@@ -85,7 +87,7 @@ internal sealed record Hull(HullEnd Nose, HullEnd Tail)
 
     private IEnumerable<float> Stations(Stance stance)
     {
-        float[] roundingSteps = [0, 0.1f, 0.42f, 1];
+        float[] roundingSteps = IsPair ? [0, 0.25f, 1] : [0, 0.1f, 0.42f, 1];
         List<float> fixedOnes = [.. roundingSteps.SelectMany(step => new[] { Nose.Z + Nose.Rounding * step, Tail.Z - Tail.Rounding * step })];
         if (Cockpit is var (from, to))
             fixedOnes.AddRange(from - WallThickness, from + WallThickness, to - WallThickness, to + WallThickness);
@@ -116,7 +118,7 @@ internal sealed record Hull(HullEnd Nose, HullEnd Tail)
         float radius = Math.Min(Shoulder[z], Math.Min(0.8f * width, 0.6f * (wing - sill)));
         float waist = Math.Clamp(Tapered(Waist[z]), sill + 0.01f, Math.Max(sill + 0.01f, wing - radius - 0.02f));
         float arch = Math.Clamp(ArchHeight(z, stance), sill, Math.Max(sill, wing - 0.3f * radius - 0.01f));
-        float crest = width - radius - 0.02f, well = Offset == 0 ? 0.55f * width : 0;
+        float crest = width - radius - 0.02f, well = HasArches && !IsPair ? 0.55f * width : 0, floor = IsPair ? arch : sill;
 
         Vector2 Side(float y)
         {
@@ -131,10 +133,14 @@ internal sealed record Hull(HullEnd Nose, HullEnd Tail)
         Vector2[] top = IsOpenAt(z)
             ? [new(crest - 0.03f, wing - 0.01f), new(crest - 0.04f, wing - CockpitDepth), new(0, wing - CockpitDepth)]
             : [new(0.74f * crest, flank), new(0.4f * crest, crown), new(0, deck)];
+
+        // A separate wing is too narrow to need every point; points that coincide make no panels.
+        if (IsPair)
+            Array.Fill(top, top[^1]);
         Vector2[] half =
         [
-            new(0, Offset == 0 ? sill : arch), new(well, Offset == 0 ? sill : arch), new(well, arch),
-            Side(sill), Side(float.Lerp(sill, waist, 0.45f)), Side(waist), Side(wing - radius), Side(wing - 0.3f * radius),
+            new(0, floor), new(well, floor), new(well, arch),
+            Side(sill), Side(float.Lerp(sill, waist, IsPair ? 0 : 0.45f)), Side(waist), Side(wing - radius), Side(wing - 0.3f * radius),
             new(crest, wing), .. top,
         ];
         float rake = Nose.Rake * Nose.Nearness(z) + Tail.Rake * Tail.Nearness(z);

@@ -3,7 +3,7 @@ namespace Corvalle.Content;
 /// <param name="Rim">The colour between tyre and hubcap, as 0xRRGGBB.</param>
 internal sealed record Wheel(float Radius, uint Rim)
 {
-    private const int Sides = 16;
+    private const int Sides = 18;
 
     public float Width { get; init; } = 0.27f;
 

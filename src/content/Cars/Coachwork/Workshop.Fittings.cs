@@ -23,21 +23,21 @@ internal sealed partial class Workshop
     public void Lamps(Vector3 place, View view, float radius, Color color, float tallness = 1, float depth = 1)
     {
         MeshBuilder pen = Trim.Mirrored().At(place).Scale(radius, radius * tallness, radius * depth).Towards(view.Outwards);
-        pen.Paint(Finish.Chrome).Lathe(6, (1.25f, -1.2f), (1.25f, 0.35f), (0.9f, 0.4f));
-        pen.Paint(color).Lathe(6, (1, 0.38f), (0.7f, 0.95f), (0, 1.2f));
+        pen.Paint(Finish.Chrome).Lathe(8, (1.35f, -1.2f), (1.2f, 0.38f), (0, 0.38f));
+        pen.Paint(color).Lathe(8, (1, 0.38f), (0.7f, 0.95f), (0, 1.2f));
     }
 
     /// <summary>A dark mouth in a chrome surround, with bars across and upright.</summary>
     public void Grille(float y, float width, float height, float radius, int across, int upright)
     {
         Vector2[] outline = Outlines.RoundedRectangle(width, height, radius);
-        Decal(Trim.Paint(Finish.Cavity), View.Front, (0, y), outline, layer: 2);
-        Chrome.Tube(0.032f, 4, Trace(View.Front, 0.02f, [.. outline.Append(outline[0]).Select(point => (point.X, y + point.Y))]));
+        Decal(Trim.Paint(Finish.Cavity), View.Front, (0, y), outline, layer: 3);
+        Chrome.Tube(0.032f, 4, Trace(View.Front, 0.03f, [.. outline.Append(outline[0]).Select(point => (point.X, y + point.Y))]));
         MeshBuilder bars = Trim.Paint(Finish.Satin).Smooth(125);
         foreach (float up in Inside(height, across))
-            bars.Tube(0.018f, 3, Trace(View.Front, 0.03f, (-Reach(width, height, up), y + up), (Reach(width, height, up), y + up)));
+            bars.Tube(0.018f, 3, Trace(View.Front, 0.04f, (-Reach(width, height, up), y + up), (Reach(width, height, up), y + up)));
         foreach (float x in Inside(width, upright))
-            bars.Tube(0.016f, 3, Trace(View.Front, 0.03f, (x, y - Reach(height, width, x)), (x, y + Reach(height, width, x))));
+            bars.Tube(0.016f, 3, Trace(View.Front, 0.04f, (x, y - Reach(height, width, x)), (x, y + Reach(height, width, x))));
 
         static IEnumerable<float> Inside(float span, int count) => Outlines.Steps(-span / 2, span / 2, count + 1).Skip(1).SkipLast(1);
 
@@ -66,7 +66,19 @@ internal sealed partial class Workshop
     {
         MeshBuilder pen = Trim.Flat().At(On(View.Rear, 0, y)).Turn(0, 180, 0);
         pen.Paint(0xF4C542).Box(0.42f, 0.15f, 0.07f);
-        pen.Paint(Finish.Cavity).At(0, 0, -0.04f).Row(4, 0.085f, 0, 0).Plate(0.045f, 0.085f);
+        pen.Paint(Finish.Cavity).At(0, 0, -0.04f).Scale(0.1f).Letter("CV57", strokeWidth: 0.18f);
+    }
+
+    /// <summary>A racing number on each side.</summary>
+    public void Roundels(float z, float y, float radius, string number)
+    {
+        Decal(Trim.Mirrored().Paint(Finish.Cavity), View.Side, (z, y), Outlines.Circle(radius * 1.1f, 16));
+        Decal(Trim.Mirrored().Paint(Finish.Ivory), View.Side, (z, y), Outlines.Circle(radius, 16), layer: 2);
+
+        // Turned, not mirrored, to read properly from the other side.
+        Vector3 place = On(View.Side, z, y) + Vectors.Right * 3 * DecalLift;
+        foreach (int side in new[] { -1, 1 })
+            Trim.Paint(Finish.Cavity).At(place with { X = side * place.X }).Turn(0, -90 * side, 0).Scale(1.2f * radius).Letter(number, 0.2f);
     }
 
     /// <summary>A bright moulding along both sides, drawn in (z, y).</summary>
@@ -94,8 +106,8 @@ internal sealed partial class Workshop
 
     public void Mirrors(float x, float z)
     {
-        MeshBuilder pen = Chrome.Mirrored().At(On(View.Top, x, z)).Tube(0.014f, 3, Vector3.Zero, new(0.05f, 0.12f, 0));
-        pen.At(0.06f, 0.15f, 0).Turn(-90, 0, 0).Smooth(70).Lathe(7, (0, 0), (0.065f, 0), (0, 0.06f));
+        MeshBuilder pen = Chrome.Mirrored().At(On(View.Top, x, z)).Tube(0.014f, 3, Vector3.Zero, new(0.04f, 0.08f, 0));
+        pen.At(0.05f, 0.12f, 0).Turn(-90, 0, 0).Smooth(70).Lathe(7, (0, 0), (0.065f, 0), (0, 0.06f));
     }
 
     /// <summary>A tail fin: a blade that rises out of the wing and ends in a point that leans back.</summary>

@@ -4,6 +4,7 @@ namespace Corvalle.Content;
 internal sealed partial class Workshop(Stance stance)
 {
     private const float PanelCreaseDegrees = 62;
+    private const float ShadedHeight = 0.6f;
     private const float DecalLift = 0.012f;
     private const float LongestProjectedEdge = 0.28f;
 
@@ -19,7 +20,7 @@ internal sealed partial class Workshop(Stance stance)
     /// <summary>Smooth enough to make a three-sided rod look round.</summary>
     public MeshBuilder Chrome => Trim.Paint(Finish.Chrome).Smooth(125);
 
-    public void Add(Hull hull) => Add(hull.Panels(stance), isPair: hull.Offset != 0);
+    public void Add(Hull hull) => Add(hull.Panels(stance), hull.IsPair);
 
     public void Add(Cabin cabin)
     {
@@ -36,7 +37,8 @@ internal sealed partial class Workshop(Stance stance)
     /// <summary>A convex figure laid onto the panels.</summary>
     public void Decal(MeshBuilder pen, View view, (float Across, float Up) centre, Vector2[] outline, int layer = 1)
     {
-        Vector3[] Ring(float size) => [.. outline.Select(point => On(view, centre.Across + point.X * size, centre.Up + point.Y * size, DecalLift * layer))];
+        var middle = new Vector2(centre.Across, centre.Up);
+        Vector3[] Ring(float size) => [.. outline.Select(point => skin.Find(view, middle + point * size, DecalLift * layer))];
         Lay(pen, view, outline.Max(point => point.Length()) > 0.2f ? [Ring(1), Ring(0.55f), Ring(0)] : [Ring(1), Ring(0)], isClosed: true);
     }
 
@@ -57,7 +59,9 @@ internal sealed partial class Workshop(Stance stance)
 
     public CarModel Deliver(uint color1, uint color2)
     {
-        Mesh body1 = First.DarkenTowardsGround(0.65f, 0.55f).ToMesh(), body2 = Second.DarkenTowardsGround(0.65f, 0.55f).ToMesh();
+        Mesh body1 = First.DarkenTowardsGround(ShadedHeight).ToMesh(), body2 = Second.DarkenTowardsGround(ShadedHeight).ToMesh();
+        var halfTrack = new Vector3(stance.HalfTrack, 0, 0);
+        Bounds panels = Bounds.Around([.. body1.Vertices, .. body2.Vertices]);
         return new CarModel
         {
             Body1 = body1,
@@ -70,7 +74,7 @@ internal sealed partial class Workshop(Stance stance)
             FrontAxleZ = stance.FrontAxle,
             RearAxleZ = stance.RearAxle,
             HalfTrack = stance.HalfTrack,
-            BodyBox = Bounds.Around([.. body1.Vertices, .. body2.Vertices, Vectors.Up / 2 - Vectors.Right * stance.HalfTrack, Vectors.Up / 2 + Vectors.Right * stance.HalfTrack]),
+            BodyBox = Bounds.Around([panels.Min, panels.Max, panels.Center - halfTrack, panels.Center + halfTrack]),
             Exhaust = exhaust,
             Color1 = Color.Hex(color1),
             Color2 = Color.Hex(color2),

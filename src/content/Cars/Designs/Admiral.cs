@@ -5,7 +5,7 @@ internal static class Admiral
 {
     public static CarModel Build()
     {
-        var car = new Workshop(new Stance(new Wheel(0.36f, Rim: 0xF7F1E1) { HasWhitewall = true }, -1.4f, 1.2f, HalfTrack: 0.81f));
+        var car = new Workshop(new Stance(new Wheel(0.36f, Rim: 0x2063D6) { HasWhitewall = true }, -1.4f, 1.2f, HalfTrack: 0.81f));
         car.Add(new Hull(new HullEnd(-2.2f, 0.25f, 0.88f, 0.8f, Rake: -0.15f), new HullEnd(2.25f, 0.22f, 0.9f, 0.8f))
         {
             HalfWidth = [(-2.2f, 0.93f), (-0.2f, 0.97f), (2.3f, 0.91f)],
@@ -27,9 +27,10 @@ internal static class Admiral
         car.Chrome.Mirrored().At(0.45f, 0.46f, -2.2f).Turn(-90, 0, 0).Lathe(7, (0.1f, 0), (0.085f, 0.16f), (0, 0.28f));
         car.NumberPlate(0.64f);
         car.Moulding((-1.9f, 0.87f), (2.05f, 0.87f));
-        car.Stripe(car.Second.Mirrored(), View.Side, 0.1f, (-0.9f, 0.8f), (0.85f, 0.8f));
-        car.Doors(0.3f, 0.75f, -0.7f, 0.16f);
-        car.Fins(car.Second, 0.76f, 0.55f, 2.2f, foot: 1, height: 0.48f, splay: 0.14f);
+        car.ArchLips(car.First);
+        car.Doors(0.3f, 0.85f, -0.7f, 0.16f);
+        car.Fins(car.Second, 0.76f, 0.55f, 2.2f, foot: 1, height: 0.42f, splay: 0.12f);
+        car.Lamps(new Vector3(0.81f, 1.1f, 2.27f), View.Rear, 0.055f, Finish.TailLamp, depth: 2.5f);
         car.Lamps(View.Rear, 0.72f, 0.72f, 0.1f, Finish.TailLamp, depth: 1.8f);
         car.Chrome.Tube(0.035f, 0.008f, 4, car.On(View.Top, 0, -2.08f, 0.05f), car.On(View.Top, 0, -1.6f));
         car.Tailpipe(0.55f, 0.26f, 2.4f, isTwin: true);

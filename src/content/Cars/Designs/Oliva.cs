@@ -35,14 +35,7 @@ internal static class Oliva
         car.Mirrors(0.82f, -1.15f);
         car.Tailpipe(0.5f, 0.26f, 1.98f);
 
-        // The grower's sign: an olive between two leaves.
-        MeshBuilder sign = car.Trim.Mirrored();
-        Vector2[] Oval(float length, float height, float degrees) =>
-            [.. Outlines.Circle(1, 12).Select(p => Vector2.Transform(p * new Vector2(length, height), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))))];
-        car.Decal(car.First.Mirrored(), View.Side, (0.72f, 1.56f), Oval(0.7f, 0.26f, 0));
-        car.Decal(sign.Paint(Finish.Ivory), View.Side, (0.42f, 1.59f), Oval(0.22f, 0.065f, 18), layer: 2);
-        car.Decal(sign.Paint(Finish.Ivory), View.Side, (1.02f, 1.59f), Oval(0.22f, 0.065f, -18), layer: 2);
-        car.Decal(sign.Paint(0x3A2846), View.Side, (0.72f, 1.54f), Oval(0.15f, 0.11f, 70), layer: 3);
+        Sign(car);
 
         MeshBuilder roof = car.Trim.At(0, 2.1f, 0.45f);
         roof.Rack(1.1f, 1.5f);
@@ -50,5 +43,24 @@ internal static class Oliva
         casks.Paint(0xB9773C).Mottle(0.08f).Lathe(9, (0, -0.36f), (0.18f, -0.38f), (0.24f, -0.13f), (0.24f, 0.13f), (0.18f, 0.38f), (0, 0.36f));
         casks.Paint(Finish.Iron).Row(2, 0, 0.3f, 0).Lathe(9, (0.245f, -0.025f), (0.245f, 0.025f));
         return car.Deliver(0x86AE35, 0xFAF0D2);
+    }
+
+    /// <summary>The grower's sign on both sides: a sprig with two olives.</summary>
+    private static void Sign(Workshop car)
+    {
+        void Oval(uint color, float z, float y, float length, float breadth, float degrees)
+        {
+            Matrix3x2 shape = Matrix3x2.CreateScale(length, breadth) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+            Vector2[] outline = [.. Outlines.Arc(1, 0, 324, 9).Select(point => Vector2.Transform(point, shape))];
+            car.Decal(car.Trim.Mirrored().Paint(color), View.Side, (z, y), outline);
+        }
+
+        car.Stripe(car.Trim.Mirrored().Paint(0x6B4A2B), View.Side, 0.03f, (0.05f, 1.52f), (0.5f, 1.61f), (1.1f, 1.62f));
+        Oval(0x4E8430, 0.48f, 1.7f, 0.18f, 0.05f, 32);
+        Oval(0x6FA23A, 0.88f, 1.72f, 0.18f, 0.05f, 28);
+        Oval(0x4E8430, 1.28f, 1.64f, 0.19f, 0.055f, 6);
+        Oval(0x6FA23A, 1.1f, 1.51f, 0.18f, 0.05f, -32);
+        Oval(0x4A2C55, 0.46f, 1.47f, 0.12f, 0.085f, -70);
+        Oval(0xA3B534, 0.7f, 1.48f, 0.12f, 0.085f, -60);
     }
 }

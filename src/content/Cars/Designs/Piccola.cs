@@ -14,15 +14,15 @@ internal static class Piccola
             Waist = 0.55f,
             Shoulder = 0.2f,
         });
-        car.Add(new Cabin(new(0.97f, -0.76f, 1.1f, 0.65f, 0.42f, 0.55f), new(1.43f, -0.42f, 0.72f, 0.54f, 0.32f, 0.38f))
+        car.Add(new Cabin(new(0.97f, -0.76f, 1.1f, 0.65f, 0.42f, 0.55f), new(1.42f, -0.5f, 0.82f, 0.58f, 0.36f, 0.45f))
         {
-            Crown = 0.18f,
+            Crown = 0.2f,
             Pillars = Zone.Second,
             Windows = [(0, 0.62f), (0.78f, 1.66f), (1.78f, 2.26f), (2.5f, 3)],
         });
 
-        car.Decal(car.Trim.Paint(0x8A3B2A), View.Top, (0, 0.1f), Outlines.RoundedRectangle(0.62f, 0.68f, 0.1f), layer: 2);
-        car.Trim.Paint(0xA04A34).Smooth(80).Tube(0.06f, 6, car.Trace(View.Top, 0.04f, (-0.33f, 0.44f), (0.33f, 0.44f)));
+        car.Decal(car.Trim.Paint(0x8A3B2A), View.Top, (0, 0.1f), Outlines.RoundedRectangle(0.66f, 0.8f, 0.1f), layer: 2);
+        car.Trim.Paint(0xA04A34).Smooth(80).Tube(0.06f, 6, car.Trace(View.Top, 0.04f, (-0.34f, 0.5f), (0.34f, 0.5f)));
         car.Headlamps(new Vector3(0.46f, 0.84f, -1.32f), 0.15f, car.First, podLength: 3.6f);
         car.Lamps(View.Front, 0.44f, 0.53f, 0.04f, Finish.Amber);
         car.Lamps(View.Rear, 0.53f, 0.62f, 0.055f, Finish.TailLamp, tallness: 1.4f);

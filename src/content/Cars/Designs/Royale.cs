@@ -18,8 +18,8 @@ internal static class Royale
         });
         car.Add(new Cabin(new(1.15f, -0.5f, 1.58f, 0.66f, 0.24f, 0.5f), new(1.58f, -0.3f, 1.26f, 0.6f, 0.2f, 0.36f))
         {
-            Crown = 0.15f,
-            Roof = Zone.First,
+            Crown = 0.17f,
+            Pillars = Zone.Second,
             Windows = [(0, 0.6f), (0.95f, 1.44f), (1.52f, 2), (2.7f, 3)],
         });
         var wing = new Hull(new HullEnd(-2.1f, 0.24f, 0.45f, 0.6f), new HullEnd(0.7f, 0.1f, 0.9f, 0.9f))

@@ -18,12 +18,14 @@ internal static class Ruby
         car.Add(new Cabin(new(0.96f, -0.5f, 1.74f, 0.66f, 0.45f, 0.85f), new(1.3f, -0.1f, 0.9f, 0.54f, 0.3f, 0.4f))
         {
             Crown = 0.11f,
+            Roof = Zone.First,
             Windows = [(0, 0.68f), (0.84f, 1.72f), (1.86f, 2.14f), (2.58f, 3)],
             WindowHeight = (0.16f, 0.9f),
         });
 
-        car.Stripe(car.Second.Mirrored(), View.Top, 0.15f, (0.12f, -2.1f), (0.12f, -0.56f));
-        car.Stripe(car.Second.Mirrored(), View.Top, 0.15f, (0.12f, 1.7f), (0.12f, 1.95f));
+        foreach ((float from, float to) in new[] { (-2.1f, -0.54f), (-0.11f, 0.92f), (1.72f, 1.95f) })
+            car.Stripe(car.Second.Mirrored(), View.Top, 0.18f, (0.13f, from), (0.13f, to));
+        car.Roundels(0.12f, 0.56f, radius: 0.17f, "5");
         car.Headlamps(0.63f, 0.73f, 0.125f, car.First, proud: 0.05f);
         car.Grille(0.52f, 0.8f, 0.22f, 0.105f, across: 1, upright: 5);
         car.Lamps(View.Rear, 0.6f, 0.72f, 0.06f, Finish.TailLamp);
