@@ -8,7 +8,7 @@ public sealed record CarModel
 
     public required Mesh Body2 { get; init; }
 
-    /// <summary>Glass, chrome and all else on the body that takes no paint. Like the chassis and wheels, for <see cref="Shading.Trim"/>.</summary>
+    /// <summary>All on the body that takes no paint. Like the chassis and the wheels, it is for <see cref="Shading.Trim"/>.</summary>
     public required Mesh Trim { get; init; }
 
     /// <summary>Axles and springs. They stay with the wheels, and show when the body lifts.</summary>

@@ -94,9 +94,9 @@ public static partial class CarEffects
     private static SceneObject Explosion()
     {
         ParticleStyle shockwave = Flash with { Texture = ParticleTextures.Ring, Life = 0.35f, Size = 3, Growth = 5.5f };
-        SceneObject effect = Layer(Soot);
+        SceneObject effect = Emitter(Soot);
         foreach (ParticleStyle style in new[] { Shards, Fireball, Sparks, shockwave, Flash })
-            effect.AddChild(Layer(style));
+            effect.AddChild(Emitter(style));
         return effect;
     }
 
@@ -124,16 +124,8 @@ public static partial class CarEffects
             Palette = FireColors,
             Fade = Flame.Fade,
         };
-        SceneObject effect = Layer(smoke, rate: 14);
-        effect.AddChild(Layer(flames, rate: 22));
+        SceneObject effect = Emitter(smoke, rate: 14);
+        effect.AddChild(Emitter(flames, rate: 22));
         return effect;
-    }
-
-    /// <summary>With a rate it burns from the start; without, it waits to be played.</summary>
-    private static SceneObject Layer(ParticleStyle style, float rate = 0)
-    {
-        var layer = new SceneObject("Layer");
-        layer.Add(new ParticleEmitter(style) { PlaysOnActivation = rate > 0, Rate = rate });
-        return layer;
     }
 }

@@ -18,12 +18,12 @@ public static partial class CarEffects
         (0xF3BE7E, 0xB9703C), (0xA9B078, 0x565C3C), (0xF5E9D2, 0xBFAE94), (0xEAF8FF, 0x9AD4F2), (0xFAE8BC, 0xCDAE78),
     ];
 
+    private static readonly uint[] ExhaustTints =
+        [0xE8EEF2, 0xFFDDEA, 0xB9B2A6, 0xA9AAA4, 0xF4EEF6, 0xFFB347, 0xDDD6F2, 0xFFFFFF, 0x7CC4FF, 0xFF9A3C];
+
     public static int[] AccelerateTemplateOfCar => [Fumes, Fumes, Fumes, Fumes, Fumes, Flames, Fumes, Fumes, Flames, Flames];
 
-    public static Color[] AccelerateColorOfCar =>
-    [
-        .. new uint[] { 0xE8EEF2, 0xFFDDEA, 0xB9B2A6, 0xA9AAA4, 0xF4EEF6, 0xFFB347, 0xDDD6F2, 0xFFFFFF, 0x7CC4FF, 0xFF9A3C }.Select(Color.Hex),
-    ];
+    public static Color[] AccelerateColorOfCar => [.. ExhaustTints.Select(Color.Hex)];
 
     private static ParticleStyle Exhaust => new()
     {
@@ -68,28 +68,28 @@ public static partial class CarEffects
 
         foreach ((int level, (uint cloud, uint grit)) in Grounds.Index())
         {
-            Add($"Dust Level {level}", () => Switched(Dust(Color.Hex(cloud)), rate: 0));
-            Add($"Brake Level {level}", () => Switched(BrakeGrit(Color.Hex(cloud), Color.Hex(grit)), rate: 0));
+            Add($"Dust Level {level}", () => Emitter(Dust(Color.Hex(cloud))));
+            Add($"Brake Level {level}", () => Emitter(BrakeGrit(Color.Hex(cloud), Color.Hex(grit))));
         }
 
-        Add($"Accelerate {Fumes}", () => Switched(Exhaust, rate: 70));
-        Add($"Accelerate {Flames}", () => Switched(Flame, rate: 110));
-        Add("Skid", () => Switched(SkidMark, rate: 0));
-        Add("Engine", () => Switched(Exhaust with { Life = (0.4f, 0.6f), Speed = (1, 2), Fade = Opacity(0.3f, 0.18f, 0) }, rate: 12));
-        Add("Gear Change", () => Switched(Flame with { Cone = 16, Size = (0.55f, 0.8f), Palette = FireColors }, rate: 0));
-        Add("Backfire", () => Switched(Flame with { Cone = 25, Palette = FireColors }, rate: 0));
-        Add("Start", () => Switched(StartCloud(), rate: 0));
-        Add("Damage", () => Switched(DamageSmoke, rate: 0));
+        Add($"Accelerate {Fumes}", () => Emitter(Exhaust, rate: 70));
+        Add($"Accelerate {Flames}", () => Emitter(Flame, rate: 110));
+        Add("Skid", () => Emitter(SkidMark));
+        Add("Engine", () => Emitter(Exhaust with { Life = (0.4f, 0.6f), Speed = (1, 2), Fade = Opacity(0.3f, 0.18f, 0) }, rate: 12));
+        Add("Gear Change", () => Emitter(Flame with { Cone = 16, Size = (0.55f, 0.8f), Palette = FireColors }));
+        Add("Backfire", () => Emitter(Flame with { Cone = 25, Palette = FireColors }));
+        Add("Start", () => Emitter(StartCloud()));
+        Add("Damage", () => Emitter(DamageSmoke));
         Add("Explosion", Explosion);
         Add("Debris", Smoulder);
-        resources.Add("Materials/Burnt Car", () => new Material("Burnt Car", Shading.Paint) { Color = Char, [Material.DetailColor] = Char });
+        resources.Add("Materials/Burnt Car", () => new Material("Burnt Car", Shading.Paint) { Color = Char });
     }
 
-    /// <summary>An effect that is always playing; the car switches its emission.</summary>
-    private static SceneObject Switched(ParticleStyle style, float rate)
+    /// <summary>It waits for the car to play it; without a rate here, the car sets one or the style has a burst.</summary>
+    private static SceneObject Emitter(ParticleStyle style, float rate = 0)
     {
-        var effect = new SceneObject();
-        effect.Add(new ParticleEmitter(style) { PlaysOnActivation = true, IsEmissionOn = false, Rate = rate });
+        var effect = new SceneObject("Emitter");
+        effect.Add(new ParticleEmitter(style) { Rate = rate });
         return effect;
     }
 

@@ -28,10 +28,9 @@ internal sealed record Cabin(CabinLevel Belt, CabinLevel Eaves)
     {
         Vector3[][] walls = [.. new[] { Skirt, 0.5f, 1 }.Select(up => Columns.Select(round => At(round, up)).ToArray())];
         var middle = new Vector3(0, Eaves.Y, (Eaves.Front + Eaves.Rear) / 2);
-        Vector3[][] roof =
-        [
-            .. RoofRings.Select(ring => walls[^1].Select(point => Vector3.Lerp(middle, point, ring.Size) + Vectors.Up * Crown * ring.Rise).ToArray()),
-        ];
+        Vector3[] RoofRing((float Size, float Rise) ring) =>
+            [.. walls[^1].Select(point => Vector3.Lerp(middle, point, ring.Size) + Vectors.Up * Crown * ring.Rise)];
+        Vector3[][] roof = [.. RoofRings.Select(RoofRing)];
         return [.. BothSides(walls).Select(face => (Pillars, face)), .. BothSides(roof).Select(face => (Roof, face))];
     }
 
@@ -53,7 +52,9 @@ internal sealed record Cabin(CabinLevel Belt, CabinLevel Eaves)
     {
         float[] rounds = [.. Outlines.Steps(0, Windows[0].To, 4)];
         Face[] pane = [.. BothSides([.. Outlines.Steps(0, 1, 2).Select(up => rounds.Select(round => At(round, up)).ToArray())])];
-        trim.Paint(Finish.GlassHigh.Shade(0.8f), Finish.GlassHigh.Shade(1.35f), Belt.Y, Eaves.Y).Add(pane).Add(pane.Select(face => face.Flipped()));
+        trim.Paint(Finish.GlassHigh.Shade(0.8f), Finish.GlassHigh.Shade(1.35f), Belt.Y, Eaves.Y)
+            .Add(pane)
+            .Add(pane.Select(face => face.Flipped()));
         trim.Mirrored().Paint(Finish.Chrome).Smooth(100)
             .Tube(0.028f, 4, [.. rounds.Select(round => At(round, 1)), At(rounds[^1], 0.8f), At(rounds[^1], Skirt)]);
     }

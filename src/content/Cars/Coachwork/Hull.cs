@@ -88,7 +88,8 @@ internal sealed record Hull(HullEnd Nose, HullEnd Tail)
     private IEnumerable<float> Stations(Stance stance)
     {
         float[] roundingSteps = IsPair ? [0, 0.25f, 1] : [0, 0.1f, 0.42f, 1];
-        List<float> fixedOnes = [.. roundingSteps.SelectMany(step => new[] { Nose.Z + Nose.Rounding * step, Tail.Z - Tail.Rounding * step })];
+        List<float> fixedOnes =
+            [.. roundingSteps.SelectMany(step => new[] { Nose.Z + Nose.Rounding * step, Tail.Z - Tail.Rounding * step })];
         if (Cockpit is var (from, to))
             fixedOnes.AddRange(from - WallThickness, from + WallThickness, to - WallThickness, to + WallThickness);
         foreach (float axle in HasArches ? stance.Axles : [])

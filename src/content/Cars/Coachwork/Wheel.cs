@@ -38,7 +38,8 @@ internal sealed record Wheel(float Radius, uint Rim)
 
         pen.Paint(Finish.Satin).Lathe(Sides, (0.6f, 1), (0.52f, 0.9f));
         pen.Paint(Finish.Enamel(Rim)).Lathe(Sides, (0.52f, 0.9f), (0, 0.7f));
-        pen.Paint(Finish.Satin).Around(Spokes).Polygon(new(-0.04f, 1.1f, 0), new(0.07f, 0.95f, 0.55f), new(0.12f, 0.95f, 0.54f), new(0.04f, 1.1f, 0));
+        pen.Paint(Finish.Satin).Around(Spokes)
+            .Polygon(new(-0.04f, 1.1f, 0), new(0.07f, 0.95f, 0.55f), new(0.12f, 0.95f, 0.54f), new(0.04f, 1.1f, 0));
         pen.Paint(Finish.Chrome).Lathe(6, (0.19f, 0.9f), (0.12f, 1.3f), (0, 1.35f)).At(0, 1.3f, 0).Flat().Box(0.46f, 0.16f, 0.08f);
     }
 }

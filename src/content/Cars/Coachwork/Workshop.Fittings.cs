@@ -11,7 +11,8 @@ internal sealed partial class Workshop
     {
         MeshBuilder Aimed(MeshBuilder pen) => pen.Mirrored().At(place).Turn(-90, 0, 0).Scale(radius);
         Aimed(Trim).Paint(Finish.Chrome).Lathe(10, (1.16f, pod is null ? -0.9f : -0.15f), (1.12f, 0.18f), (0.86f, 0.2f));
-        Aimed(Trim).Paint(Finish.Lens.Shade(0.9f), Finish.Lens.Shade(1.25f), 0.2f, 0.5f).Lathe(10, (0.86f, 0.2f), (0.55f, 0.44f), (0, 0.54f));
+        Aimed(Trim).Paint(Finish.Lens.Shade(0.9f), Finish.Lens.Shade(1.25f), 0.2f, 0.5f)
+            .Lathe(10, (0.86f, 0.2f), (0.55f, 0.44f), (0, 0.54f));
         if (pod is not null)
             Aimed(pod).Lathe(10, (0, -podLength), (0.95f, -podLength * 0.45f), (1.14f, -0.1f));
     }
@@ -77,8 +78,7 @@ internal sealed partial class Workshop
 
         // Turned, not mirrored, to read properly from the other side.
         Vector3 place = On(View.Side, z, y) + Vectors.Right * 3 * DecalLift;
-        foreach (int side in new[] { -1, 1 })
-            Trim.Paint(Finish.Cavity).At(place with { X = side * place.X }).Turn(0, -90 * side, 0).Scale(1.2f * radius).Letter(number, 0.2f);
+        Trim.Paint(Finish.Cavity).At(0, y, z).Around(2).At(place.X, 0, 0).Turn(0, -90, 0).Scale(1.2f * radius).Letter(number, 0.2f);
     }
 
     /// <summary>A bright moulding along both sides, drawn in (z, y).</summary>
@@ -91,7 +91,8 @@ internal sealed partial class Workshop
         foreach (float axle in stance.Axles)
         {
             Vector2[] arch = Outlines.Arc(Hull.ArchRadius(stance) + 0.015f, -4, 184, 8);
-            pen.Mirrored().Smooth(125).Tube(radius, 3, [.. arch.Select(point => On(View.Side, axle + point.X, stance.Wheel.Radius + point.Y))]);
+            Vector3[] lip = [.. arch.Select(point => On(View.Side, axle + point.X, stance.Wheel.Radius + point.Y))];
+            pen.Mirrored().Smooth(125).Tube(radius, 3, lip);
         }
     }
 
@@ -117,7 +118,9 @@ internal sealed partial class Workshop
         {
             float z = float.Lerp(from, to, t), rise = height * t * (0.4f + 0.6f * t), thickness = float.Lerp(0.1f, 0.08f, t);
             var tip = new Vector3(x + splay * t, foot + rise, z + 0.5f * rise * t);
-            return [new(x - thickness, foot - 0.12f, z), tip - Vectors.Right * 0.02f, tip + Vectors.Right * 0.02f, new(x + thickness, foot - 0.12f, z)];
+            var root = new Vector3(x, foot - 0.12f, z);
+            (Vector3 thick, Vector3 thin) = (Vectors.Right * thickness, Vectors.Right * 0.02f);
+            return [root - thick, tip - thin, tip + thin, root + thick];
         }
 
         Vector3[][] ribs = [.. Outlines.Steps(0, 1, 5).Select(Rib)];

@@ -39,7 +39,8 @@ internal sealed partial class Workshop(Stance stance)
     {
         var middle = new Vector2(centre.Across, centre.Up);
         Vector3[] Ring(float size) => [.. outline.Select(point => skin.Find(view, middle + point * size, DecalLift * layer))];
-        Lay(pen, view, outline.Max(point => point.Length()) > 0.2f ? [Ring(1), Ring(0.55f), Ring(0)] : [Ring(1), Ring(0)], isClosed: true);
+        int rings = outline.Max(point => point.Length()) > LongestProjectedEdge ? 3 : 1;
+        Lay(pen, view, [.. Outlines.Steps(1, 0, rings).Select(Ring)], isClosed: true);
     }
 
     /// <summary>A band of even width laid onto the panels.</summary>
@@ -51,7 +52,7 @@ internal sealed partial class Workshop(Stance stance)
             .. places.Select((place, i) =>
             {
                 Vector2 along = Vector2.Normalize(places[Math.Min(i + 1, places.Length - 1)] - places[Math.Max(i - 1, 0)]);
-                return skin.Find(view, place + new Vector2(-along.Y, along.X) * offset, DecalLift * 0.7f);
+                return skin.Find(view, place + new Vector2(-along.Y, along.X) * offset, DecalLift);
             }),
         ];
         Lay(pen, view, [Edge(-width / 2), Edge(width / 2)], isClosed: false);

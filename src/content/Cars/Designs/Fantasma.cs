@@ -22,14 +22,16 @@ internal static class Fantasma
 
         car.Grille(0.46f, 0.46f, 0.22f, 0.105f, across: 0, upright: 5);
         car.Roundels(0.2f, 0.62f, radius: 0.18f, "7");
-        car.Second.At(0, 0.92f, 0.78f).Turn(94, 0, 0).Scale(1, 1, 1.7f).Lathe(10, (0, 0), (0.2f, 0.04f), (0.21f, 0.3f), (0.13f, 0.8f), (0, 1.25f));
+        car.Second.At(0, 0.92f, 0.78f).Turn(94, 0, 0).Scale(1, 1, 1.7f)
+            .Lathe(10, (0, 0), (0.2f, 0.04f), (0.21f, 0.3f), (0.13f, 0.8f), (0, 1.25f));
         car.First.Turn(0, -90, 0).Flat().Extrude([new(1, 1.1f), new(1.75f, 1.42f), new(2.02f, 1.44f), new(1.98f, 0.7f)], 0.05f);
         car.First.At(car.On(View.Top, 0, -1.15f)).Turn(90, 0, 0).Scale(1.5f, 1, 1).Lathe(8, (0.11f, 0), (0.1f, 0.35f), (0, 0.9f));
         car.Trim.At(car.On(View.Top, 0, -1.15f)).Scale(1.5f, 1, 1).Paint(Finish.Cavity).Plate(Outlines.Circle(0.11f, 8));
 
         // Four headers a side run into one long pipe.
         MeshBuilder pipes = car.Chrome.Mirrored().Smooth(100);
-        pipes.At(0, 0, -0.62f).Row(4, 0, 0, 0.17f).Tube(0.038f, 4, new(0.42f, 0.74f, -0.1f), new(0.6f, 0.66f, -0.04f), new(0.64f, 0.36f, 0.14f));
+        pipes.At(0, 0, -0.62f).Row(4, 0, 0, 0.17f)
+            .Tube(0.038f, 4, new(0.42f, 0.74f, -0.1f), new(0.6f, 0.66f, -0.04f), new(0.64f, 0.36f, 0.14f));
         pipes.Tube(0.06f, 6, new(0.64f, 0.34f, -0.8f), new(0.66f, 0.33f, 0.62f));
         foreach (float axle in new[] { -1.3f, 1.15f })
             pipes.Tube(0.024f, 3, new(0.35f, 0.58f, axle - 0.3f), new(0.7f, 0.46f, axle), new(0.35f, 0.58f, axle + 0.3f));

@@ -40,7 +40,8 @@ internal static class Oliva
         MeshBuilder roof = car.Trim.At(0, 2.1f, 0.45f);
         roof.Rack(1.1f, 1.5f);
         MeshBuilder casks = roof.At(0, 0.22f, 0).Row(2, 0, 0, 0.52f).Turn(0, 0, 90).Smooth(45);
-        casks.Paint(0xB9773C).Mottle(0.08f).Lathe(9, (0, -0.36f), (0.18f, -0.38f), (0.24f, -0.13f), (0.24f, 0.13f), (0.18f, 0.38f), (0, 0.36f));
+        casks.Paint(0xB9773C).Mottle(0.08f)
+            .Lathe(9, (0, -0.36f), (0.18f, -0.38f), (0.24f, -0.13f), (0.24f, 0.13f), (0.18f, 0.38f), (0, 0.36f));
         casks.Paint(Finish.Iron).Row(2, 0, 0.3f, 0).Lathe(9, (0.245f, -0.025f), (0.245f, 0.025f));
         return car.Deliver(0x86AE35, 0xFAF0D2);
     }

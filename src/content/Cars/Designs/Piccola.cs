@@ -5,7 +5,8 @@ internal static class Piccola
 {
     public static CarModel Build()
     {
-        var car = new Workshop(new Stance(new Wheel(0.3f, Rim: 0xF7F1E1) { Width = 0.25f }, -0.8f, 0.8f, HalfTrack: 0.64f) { SpringHeight = 0.4f });
+        var wheel = new Wheel(0.3f, Rim: 0xF7F1E1) { Width = 0.25f };
+        var car = new Workshop(new Stance(wheel, -0.8f, 0.8f, HalfTrack: 0.64f));
         car.Add(new Hull(new HullEnd(-1.42f, 0.4f, 0.55f, 0.6f), new HullEnd(1.4f, 0.36f, 0.58f, 0.62f))
         {
             HalfWidth = [(-1.4f, 0.74f), (0, 0.79f), (1.4f, 0.74f)],

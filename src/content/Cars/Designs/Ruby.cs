@@ -23,7 +23,7 @@ internal static class Ruby
             WindowHeight = (0.16f, 0.9f),
         });
 
-        foreach ((float from, float to) in new[] { (-2.1f, -0.54f), (-0.11f, 0.92f), (1.72f, 1.95f) })
+        foreach ((float from, float to) in new[] { (-2.1f, -0.54f), (-0.07f, 0.88f), (1.72f, 1.95f) })
             car.Stripe(car.Second.Mirrored(), View.Top, 0.18f, (0.13f, from), (0.13f, to));
         car.Roundels(0.12f, 0.56f, radius: 0.17f, "5");
         car.Headlamps(0.63f, 0.73f, 0.125f, car.First, proud: 0.05f);
