@@ -21,6 +21,7 @@ public sealed class Renderer
     public Renderer(GL gl, RenderQuality quality)
     {
         this.gl = gl;
+        NativeHeap.KeepFreedMemory();
         textures = new TextureStore(gl, quality);
         quads = new QuadBatch(gl);
         world = new WorldPainter(gl, quality, textures, quads);

@@ -74,10 +74,13 @@ internal sealed class WorldPainter
 
         target.Bind(gl);
         gl.ClearDepthBuffer();
-        gl.SetState(Blending.Off, Depth.TestAndWrite, cullsBackFaces: true);
-        Draw(solids);
         gl.SetState(Blending.Off, Depth.TestAndWrite);
         Draw(terrain);
+
+        // The ground has many pixels and the props many vertices: a software driver can work on both at once.
+        gl.Flush();
+        gl.SetState(Blending.Off, Depth.TestAndWrite, cullsBackFaces: true);
+        Draw(solids);
         gl.SetState(Blending.Off, Depth.Test);
         Draw(sky);
         gl.SetState(Blending.On, Depth.Test);
