@@ -12,6 +12,8 @@ IAssetStage[] stages =
     new LevelStage(),
     new FontStage(),
     new SpriteStage(),
+    new ParticleStage(),
+    new PictureStage(),
 ];
 
 var runner = new StageRunner(Path.GetFullPath(repository), Path.GetFullPath(builtAssets));

@@ -35,7 +35,8 @@ public sealed partial record MeshBuilder
     public MeshBuilder Mirrored() => Copies([Matrix4x4.Identity, Matrix4x4.CreateScale(-1, 1, 1)]);
 
     /// <summary>Draws everything several times, evenly turned about the y axis.</summary>
-    public MeshBuilder Around(int count) => Copies(Enumerable.Range(0, count).Select(i => Matrix4x4.CreateRotationY(MathF.Tau * i / count)));
+    public MeshBuilder Around(int count) =>
+        Copies(Enumerable.Range(0, count).Select(i => Matrix4x4.CreateRotationY(MathF.Tau * i / count)));
 
     /// <summary>Draws everything several times, a step apart, in a row whose middle is at the pen.</summary>
     public MeshBuilder Row(int count, float x, float y, float z) =>

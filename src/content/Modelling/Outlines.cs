@@ -52,5 +52,6 @@ public static class Outlines
     internal static float SignedArea(IReadOnlyList<Vector2> outline) =>
         outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum() / 2;
 
-    private static Vector2 Polar(float radius, float degrees) => radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    private static Vector2 Polar(float radius, float degrees) =>
+        radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 }

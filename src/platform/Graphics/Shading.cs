@@ -18,6 +18,9 @@ public enum Shading
     /// <summary>Base colour × vertex colour × texture, blended by their alpha, without light.</summary>
     Unlit,
 
-    /// <summary>For <see cref="Stage.Sky"/>: the tint colour × an optional texture.</summary>
+    /// <summary>
+    /// For <see cref="Stage.Sky"/>: the tint colour, paler at the horizon. A texture is laid over it by its alpha, lightly
+    /// tinted: a panorama of 120 degrees that repeats, from 30 degrees below the horizon to 30 above.
+    /// </summary>
     Sky,
 }

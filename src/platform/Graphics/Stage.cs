@@ -10,6 +10,9 @@ public sealed class Stage
     /// <summary>Drawn behind everything by cameras that show the sky, in its <see cref="Material.Tint"/> colour.</summary>
     public Material? Sky { get; set; }
 
+    /// <summary>The level distance from the camera at which haze has turned everything into sky.</summary>
+    public float Visibility { get; set; } = 280;
+
     public List<Camera> Cameras { get; } = [];
 
     public List<Light> Lights { get; } = [];

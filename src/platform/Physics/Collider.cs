@@ -10,4 +10,17 @@ public abstract class Collider : Component
     public bool IsTrigger { get; init; }
 
     public Surface Surface { get; set; } = Surface.Slippery;
+
+    /// <summary>Null for scenery.</summary>
+    internal Body? Body { get; private set; }
+
+    protected override void OnActivated()
+    {
+        Body = null;
+        for (SceneObject? node = Owner; node is not null && Body is null; node = node.Parent)
+            Body = node.Get<Body>();
+        Engine.Physics.Add(this);
+    }
+
+    protected override void OnDeactivated() => Engine.Physics.Remove(this);
 }

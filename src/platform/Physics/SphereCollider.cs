@@ -1,8 +1,12 @@
 namespace Corvalle.Platform;
 
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : ConvexCollider
 {
-    public Vector3 Center { get; init; }
-
     public float Radius { get; init; } = 0.5f;
+
+    internal override Convex InWorld()
+    {
+        Pose pose = Owner.WorldPose;
+        return new Convex(pose.ToWorld(Center), Quaternion.Identity, Vector3.Zero, Radius * pose.Scale.X);
+    }
 }

@@ -30,7 +30,8 @@ internal sealed record Facet(Facet.Corner A, Facet.Corner B, Facet.Corner C, Mat
                 mesh.TexCoords.ElementAtOrDefault(i))),
         ];
         (int second, int third) = pose.Scale.X * pose.Scale.Y * pose.Scale.Z < 0 ? (2, 1) : (1, 2);
-        return mesh.Triangles.Chunk(3).Select(t => new Facet(corners[t[0]], corners[t[second]], corners[t[third]], material, view.CastsShadow));
+        return mesh.Triangles.Chunk(3)
+            .Select(t => new Facet(corners[t[0]], corners[t[second]], corners[t[third]], material, view.CastsShadow));
     }
 
     public readonly record struct Corner(Vector3 Point, Vector3 Normal, Color Color, Vector2 TexCoord);

@@ -31,7 +31,8 @@ internal static class PictureRenderer
         Vector4 Project(Vector3 point)
         {
             Vector3 local = toView.Rotate(point - shot.Eye);
-            return new Vector4(width / 2f * local.Z + focalLength * local.X, height / 2f * local.Z - focalLength * local.Y, local.Z, local.Z);
+            Vector2 place = new Vector2(width, height) / 2 * local.Z + new Vector2(local.X, -local.Y) * focalLength;
+            return new Vector4(place, local.Z, local.Z);
         }
     }
 

@@ -34,4 +34,17 @@ internal sealed record Shot(int Width, int Height, Vector3 Eye, Vector3 Target)
         {
             ShadowReach = distance,
         };
+
+    /// <summary>Turns and zooms from the same place until the points fill the picture, but for a share of it.</summary>
+    public Shot Framing(IEnumerable<Vector3> points, float margin)
+    {
+        Quaternion view = Rotations.Look(Target - Eye);
+        Bounds seen = Bounds.Around([.. points.Select(point => Quaternion.Conjugate(view).Rotate(point - Eye)).Select(p => p / p.Z)]);
+        float height = Math.Max(seen.Size.Y, seen.Size.X * Height / Width) / (1 - margin);
+        return this with
+        {
+            Target = Eye + view.Rotate(seen.Center) * Vector3.Distance(Eye, Target),
+            FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(height / 2)),
+        };
+    }
 }

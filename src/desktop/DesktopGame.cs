@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using Corvalle.Content;
+using static SDL.SDL3;
+
+namespace Corvalle.Desktop;
+
+/// <summary>The game in a window, in real time. Disposing it saves the preferences.</summary>
+public sealed class DesktopGame : IHost, IDisposable
+{
+    private readonly PosixSignalRegistration[] signals;
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+    private readonly EventPump events;
+    private readonly FramePacer pacer;
+    private readonly AudioDevice audio;
+    private string? screenshotPath;
+    private volatile bool isQuitting;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+        window = new GameWindow(options.WindowSize, options.IsFullscreen);
+        renderer = new Renderer(window.Gl, window.Quality);
+        GameContent.Launch(new EngineOptions
+        {
+            Host = this,
+            DataFolder = options.DataFolder,
+            PictureWidth = window.Picture.Width,
+            PictureHeight = window.Picture.Height,
+            Language = GameWindow.SystemLanguage(),
+        });
+        if (Engine.Resources.Load<Texture>("Sprites/icon") is { } icon)
+            window.SetIcon(icon);
+        events = new EventPump(window, this);
+        audio = new AudioDevice(Engine.Mixer);
+        pacer = new FramePacer(window.WaitsForDisplay);
+    }
+
+    public bool IsQuitting => isQuitting;
+
+    /// <summary>Waits until a frame is due, then reads the input, runs the game and shows the result.</summary>
+    public void RunFrame()
+    {
+        double seconds = pacer.WaitForFrame(Engine.Screen.TargetFrameRate);
+        events.Pump();
+        PixelRect picture = window.Picture;
+        Engine.Screen.PictureWidth = picture.Width;
+        Engine.RunFrame(seconds);
+        if (window.IsMinimized)
+            return;
+
+        renderer.Draw(picture);
+        if (screenshotPath is not null)
+            SaveScreenshot(picture, screenshotPath);
+        window.Present();
+    }
+
+    public void Quit() => isQuitting = true;
+
+    public void OpenWebAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Error($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    public void CaptureScreenshot(string path) => screenshotPath = path;
+
+    public void Dispose()
+    {
+        Engine.Preferences.Flush();
+        audio.Dispose();
+        window.Dispose();
+        foreach (PosixSignalRegistration signal in signals)
+            signal.Dispose();
+    }
+
+    // Handlers run on another thread, perhaps in the middle of a save: they only ask the main thread to stop.
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Quit();
+    });
+
+    private void SaveScreenshot(PixelRect picture, string path)
+    {
+        screenshotPath = null;
+        try
+        {
+            renderer.Capture(picture).Save(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save {path}: {e.Message}");
+        }
+    }
+}

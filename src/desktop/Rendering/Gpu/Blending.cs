@@ -1,0 +1,7 @@
+namespace Corvalle.Desktop;
+
+internal enum Blending
+{
+    Off,
+    On,
+}

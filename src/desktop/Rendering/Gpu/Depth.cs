@@ -1,0 +1,8 @@
+namespace Corvalle.Desktop;
+
+internal enum Depth
+{
+    Ignore,
+    Test,
+    TestAndWrite,
+}
