@@ -11,15 +11,13 @@ public static class FillingStationModel
 
     public static GateMeshes Meshes { get; } = new(Draw);
 
-    /// <summary>A drop of fuel about 2 units tall.</summary>
-    private static Vector2[] Drop => [new(0, 1.15f), .. Outlines.Arc(0.7f, 152, 388, 10).Select(point => point + new Vector2(0, -0.3f))];
-
     private static void Draw(MeshBuilder pen, float halfWidth)
     {
         float span = halfWidth + 1.4f;
         Pylon(pen.Mirrored().At(span, 0, 0));
         Beam(pen.At(0, BeamHeight, 0), span);
-        pen.OnRoad().Chequers(2 * (int)(halfWidth / 2) + 1, 1, new Vector2(2 * halfWidth / (2 * (int)(halfWidth / 2) + 1), 1.3f), Red, White);
+        int stripes = 2 * (int)(halfWidth / 2) + 1;
+        pen.OnRoad().Chequers(stripes, 1, new Vector2(2 * halfWidth / stripes, 1.3f), Red, White);
         Forecourt(pen.At(-span - 3.6f, 0, 0));
     }
 
@@ -41,12 +39,24 @@ public static class FillingStationModel
         pen.At(0, -0.85f, 0).Row((int)span, 1.9f, 0, 0).Glow(Lamp).Ball(0.22f, 6);
 
         MeshBuilder sign = pen.At(0, 1.9f, 0);
-        sign.Scale(1, 1, 2.7f).Roundel(2.2f, Red, White).Scale(1.3f).Glow(Red, 0.6f).Plate(Drop);
+        PumpEmblem(sign.Scale(1, 1, 2.7f).Roundel(2.2f, Red, White).Scale(1.25f));
         for (int feather = 0; feather < 3; feather++)
         {
             float length = 3.2f - feather * 0.9f;
             sign.Mirrored().At(1.8f + length / 2, 0.45f - feather * 0.55f, 0).Paint(Gold).BevelledBox(length, 0.4f, 0.5f, 0.12f);
         }
+    }
+
+    /// <summary>The sign for fuel in any language, about 2 units tall.</summary>
+    private static void PumpEmblem(MeshBuilder pen)
+    {
+        MeshBuilder ink = pen.At(-0.2f, 0, 0).Glow(Red, 0.6f);
+        ink.At(0, 0.05f, 0).Plate(Outlines.RoundedRectangle(1.05f, 1.8f, 0.22f));
+        ink.At(0, -0.85f, 0).Plate(1.35f, 0.2f);
+        ink.Plate(
+            new(0.5f, -0.05f), new(0.5f, -0.25f), new(0.8f, -0.6f), new(1.1f, -0.45f), new(1.1f, 0.5f), new(0.8f, 0.85f),
+            new(0.68f, 0.72f), new(0.92f, 0.4f), new(0.92f, -0.33f), new(0.82f, -0.38f));
+        ink.At(0, 0.45f, -0.02f).Glow(White, 0.6f).Plate(0.7f, 0.5f);
     }
 
     private static void Forecourt(MeshBuilder pen)
@@ -84,7 +94,7 @@ public static class FillingStationModel
         Storey(3.95f, 0.2f, 0.55f, White);
         pen.At(0, 1.2f, 0).Row(3, 0, 0, 1.7f).Paint(Cream).Block(4.65f, 1.7f, 0.18f);
         pen.At(2.25f, 0, -0.85f).Paint(Red).Block(0.2f, 2.7f, 1.4f);
-        pen.At(0, 4.17f, 0).Turn(90, 90, 0).Scale(1.7f).Paint(Red).Plate(Drop);
+        PumpEmblem(pen.At(0, 4.19f, 0).Turn(90, 0, 0).Scale(1.9f));
 
         void Storey(float y, float height, float overhang, uint colour, float glow = 0) =>
             pen.At(0, y + height / 2, 0).Turn(90, 0, 0).Smooth().Glow(colour, glow)

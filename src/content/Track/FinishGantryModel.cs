@@ -47,6 +47,15 @@ public static class FinishGantryModel
 
         // The race camera looks down steeply, so the top is chequered too.
         pen.At(0, Height / 2 + 0.2f, 0).OnRoad().Chequers(squares, 1, new Vector2(square, Depth * 0.75f));
-        pen.At(0, 0.5f, 0).Scale(1, 1, 3).Roundel(2.1f, Gold, Red).Glow(White, 0.6f).Plate(Outlines.Star(1.5f, 0.62f, 5));
+        CupEmblem(pen.At(0, 0.5f, 0).Scale(1, 1, 3).Roundel(2.1f, Gold, Teal).Glow(Gold, 0.7f));
+    }
+
+    private static void CupEmblem(MeshBuilder pen)
+    {
+        MeshBuilder half = pen.Mirrored();
+        half.Plate(
+            new(0, -1.15f), new(0.65f, -1.15f), new(0.55f, -0.85f), new(0.15f, -0.7f), new(0.15f, -0.3f), new(0.6f, 0.05f),
+            new(0.8f, 1.05f), new(0, 1.05f));
+        half.At(0.7f, 0.45f, 0).Plate([.. Outlines.Arc(0.5f, -100, 85, 5), .. Outlines.Arc(0.32f, 85, -100, 5)]);
     }
 }
