@@ -1,6 +1,6 @@
 namespace Corvalle.Game;
 
-/// <summary>Every text that the player reads, in the current language. Whoever shows a text replaces its "&lt;1&gt;" and "&lt;2&gt;".</summary>
+/// <summary>Every text that the player reads, in the current language. Whoever shows a text fills in its placeholders.</summary>
 public static partial class Strings
 {
     /// <summary>The values are stored in the saved profile.</summary>

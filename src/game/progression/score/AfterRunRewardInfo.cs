@@ -1,6 +1,6 @@
 namespace Corvalle.Game;
 
-/// <summary>The extra rewards of the run just ended, for the result screen to show and credit. An empty message is an empty slot.</summary>
+/// <summary>The extra rewards of the run just ended, for the result screen to credit. An empty message is an empty slot.</summary>
 public static class AfterRunRewardInfo
 {
     public static int[] nReward = [];

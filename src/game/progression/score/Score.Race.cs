@@ -3,7 +3,7 @@ namespace Corvalle.Game;
 // Races: laps, places, times and the finish.
 public static partial class Score
 {
-    /// <summary>Share of the loop that counts as having gone round; the gate has depth, so a lap never measures exactly one loop.</summary>
+    /// <summary>Share of the loop that counts as a lap: the gate has depth, so a lap never measures exactly one loop.</summary>
     private const float fLapShareOfLoop = 0.9f;
 
     /// <summary>Crossings of the line, the one at the start included.</summary>
