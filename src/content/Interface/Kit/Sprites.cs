@@ -99,6 +99,7 @@ public static class Sprites
     public static Sprite Needle => Load("needle");
     public static Sprite DamageDial => Load("damage_dial");
     public static Sprite DamageCar => Load("damage_car");
+    public static Sprite DamageFlash => Load("damage_flash");
     public static Sprite FuelFrame => Sliced("fuel_frame", 24, 0);
     public static Sprite FuelFill => Sliced("fuel_fill", 14, 0);
     public static Sprite FuelGlass => Load("fuel_glass");

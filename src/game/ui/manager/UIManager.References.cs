@@ -68,7 +68,7 @@ public sealed partial class UIManager
     public required Sprite gameModeOn, gameModeOff;
 
     /// <summary>Pictures, by car or level index.</summary>
-    public required Sprite[] spriteCar, spriteLvlPic, spriteLvlPicSmall;
+    public required Sprite?[] spriteCar, spriteLvlPic, spriteLvlPicSmall;
 
     public required Font fontLobster, fontRakesly, fontBlogger;
     public required UiText watermark, debug_FPSText, debug_MeasureTime;
