@@ -1,0 +1,92 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using static Corvalle.Game.Strings;
+
+namespace Corvalle.Game.Tests;
+
+public class StringsTests
+{
+    private const char ZeroWidthSpace = '\u200B';
+
+    public static TheoryData<GameLanguage> Languages => [.. Enum.GetValues<GameLanguage>().Where(language => language >= 0)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_language_sets_every_text_with_its_placeholders(GameLanguage language) => Scenefree.Run(() =>
+    {
+        Dictionary<string, string?> english = ReadTexts(GameLanguage.English);
+        Dictionary<string, string?> texts = ReadTexts(language);
+
+        Assert.Equal(english.Keys, texts.Keys);
+        bool showsFull = language is not (GameLanguage.German or GameLanguage.Italian or GameLanguage.Russian);
+        Assert.All(texts, entry =>
+        {
+            Assert.NotNull(entry.Value);
+            Assert.Equal(entry.Key != "sFull" || showsFull, entry.Value.Length > 0);
+            Assert.Equal(Placeholders(english[entry.Key]!), Placeholders(entry.Value));
+        });
+
+        // The shared texts are a third of all; a language file copied and left in English would go far beyond that.
+        if (language != GameLanguage.English)
+            Assert.InRange(texts.Count(entry => entry.Value == english[entry.Key]), 0, texts.Count * 0.45);
+
+        Assert.All([sTutorialCup, sTutorialUnlockCar, sUnlock, sOk, sCups], text => Assert.Equal(ZeroWidthSpace, text[0]));
+        Assert.Contains("Kestrine", sCreditsInfo);
+        Assert.Equal(language != GameLanguage.German, sWhoMade.Contains("Corvalle"));
+        bool breaksLine = language is not (GameLanguage.ChineseSimplified or GameLanguage.ChineseTraditional or GameLanguage.Korean);
+        Assert.All([sPerfLow, sPerfMedium, sPerfHigh], text => Assert.Equal(breaksLine, text.Contains('\n')));
+    });
+
+    [Fact]
+    public void Switching_follows_through_to_built_texts_and_falls_back_to_English() => Scenefree.Run(() =>
+    {
+        changeLanguage(GameLanguage.Italian);
+        Assert.Equal((GameLanguage.Italian, "Own a white Regale"), (Profile.mLanguage, sAchievementDescriptionWhiteCar));
+
+        changeLanguage((GameLanguage)12);
+        Assert.Equal((GameLanguage.English, "Own a white Royale"), (Profile.mLanguage, sAchievementDescriptionWhiteCar));
+    });
+
+    [Theory]
+    [InlineData(GameLanguage.English, "1st 2nd 3rd 4th 22th")]
+    [InlineData(GameLanguage.French, "1er 2e 3e 4e 22e")]
+    [InlineData(GameLanguage.German, "1 2 3 4 22")]
+    public void Places_take_the_endings_of_the_language(GameLanguage language, string expected) => Scenefree.Run(() =>
+    {
+        changeLanguage(language);
+        Assert.Equal(expected, string.Join(' ', new[] { 1, 2, 3, 4, 22 }.Select(getPlace)));
+    });
+
+    [Fact]
+    public void Builders_join_their_pieces() => Scenefree.Run(() =>
+    {
+        changeLanguage(GameLanguage.English);
+        getYouNeedInfo(out string need, out string coins, out string purpose, UICurrencyOpen.NeedReason.Upgrade, 1500);
+
+        Assert.Equal("You need +1,500 to upgrade", $"{need} {coins} {purpose}");
+        Assert.Equal($"{ZeroWidthSpace}Unlock Level 4: Dusklane?", getConfirmUnlockLevel(3));
+        Assert.Equal(" Palmway", getLevelName(9, prefix_: false, index_: false, name_: true, dots_: false));
+        Assert.Equal("Car 10 Fantasma", getCarName(9, dots_: false));
+        Assert.Equal("Win this Cup at 2Km", getCupMessage(2500, first_: false, PlayMode.Rally));
+        Assert.Equal("Win <1> Cup to unlock this level", getCupsMessage(1, cars_: false, first_: true));
+        Assert.Equal("Win <1> more Cups to unlock this car", getCupsMessage(0, cars_: true, first_: false));
+        Assert.Equal(("", ""), (getLeaderboardTitle(-1), getLanguageName(GameLanguage.None)));
+    });
+
+    private static string[] Placeholders(string text) => [.. Regex.Matches(text, @"<\d>%?").Select(match => match.Value).Order()];
+
+    /// <summary>Every text by its field's name. The fields are wiped first, so one that the language forgets reads as null.</summary>
+    private static Dictionary<string, string?> ReadTexts(GameLanguage language)
+    {
+        FieldInfo[] fields = [.. typeof(Strings).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => !field.IsLiteral)];
+        foreach (FieldInfo field in fields)
+            field.SetValue(null, null);
+        changeLanguage(language);
+
+        return fields
+            .SelectMany(field => field.GetValue(null) is string[] texts
+                ? texts.Select((text, index) => ($"{field.Name}[{index}]", (string?)text))
+                : [(field.Name, (string?)field.GetValue(null))])
+            .ToDictionary();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Corvalle.Game.Tests;
+
+public class EconomyTests
+{
+    [Fact]
+    public void The_balance_stops_at_both_ends_and_only_the_real_change_is_counted() => Scenefree.Run(() =>
+    {
+        Profile.addCoins(30, 0);
+        Profile.addCoins(-50, 0);
+        Assert.Equal((0, -30, 30), (Profile.getCoins(), Profile.getLastCoinTransaction(), Profile.getTotalCoinsSpent()));
+        Assert.Equal(60, Profile.nTotalCoinsTransactioned);
+
+        Profile.addCoins(int.MaxValue, 0);
+        Profile.addCoins(5, 0);
+        Assert.Equal(int.MaxValue, Profile.getCoins());
+    });
+
+    [Fact]
+    public void Rewards_round_down_to_five_coins() => Scenefree.Run(() =>
+    {
+        Assert.Equal([100, 300, 500, 700], Enumerable.Range(0, 4).Select(position => Prices.getRewardChallengeCompleted(0, position)));
+        Assert.Equal(2900, Prices.getRewardChallengeCompleted(4, 2));
+        Assert.EndsWith("Total: 106000", Prices.debug_displayChallengeRewards());
+
+        Score.nCoinsEarned = 123;
+        Assert.Equal((70, 45), (Prices.getWatchRewardAmount_OnDemand(), Prices.getWatchRewardAmount_Interstitial()));
+        Score.nCoinsEarned = 250;
+        Assert.Equal(100, Prices.getWatchRewardAmount_OnDemand());
+    });
+
+    [Fact]
+    public void Levels_cost_what_cars_cost_and_the_release_asks_for_no_cups() => Scenefree.Run(() =>
+    {
+        Assert.Equal(Profile.mItemCar.Select(car => car.getPriceNumeric()), Profile.mItemLevel.Select(level => level.getPriceNumeric()));
+        Assert.Equal((0, 7), (Profile.getCupsRequiredToUnlock(true, 0), Profile.getCupsRemainingToUnlock(false, 5, 3)));
+
+        DebugInfo.initialize();
+        Assert.Equal(0, Profile.getCupsRequiredToUnlock(true, 9));
+    });
+
+    [Fact]
+    public void A_configuration_overrides_only_what_it_gives_in_full() => Scenefree.Run(() =>
+    {
+        DefinesRemote.initializeFromFuse(new Dictionary<string, string>
+        {
+            ["levelPrice10"] = "900",
+            ["coinBoostBase"] = "lots",
+            ["coinBoostPercent"] = "",
+            ["carImpactHealthMax"] = "12.5",
+            ["cupDistancesLevel01"] = "1.5, 2,3,4,5,6,7,8,9,10,11",
+            ["cupDistancesLevel02"] = "1,2,3",
+            ["cupDistancesLevel10"] = "1,2,3,4,5,6,7,8,x,10",
+        });
+
+        Assert.Equal((900f, 0f), (Profile.mItemLevel[9].getPriceNumeric(), Profile.mItemLevel[0].getPriceNumeric()));
+        Assert.Equal((0, 20, 12.5f), (DefinesRemote.nCoinBoostBase, DefinesRemote.nCoinBoostPercent, DefinesRemote.fCarImpactHealthMax));
+        Assert.Equal(1500, DefinesRemote.getDistanceRequiredForCup(0, 0));
+        Assert.Equal(4000, DefinesRemote.getDistanceRequiredForCup(1, 0));
+        Assert.Equal(34000, DefinesRemote.getDistanceRequiredForCup(9, 9));
+    });
+}
