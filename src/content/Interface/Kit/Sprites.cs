@@ -151,7 +151,8 @@ public static class Sprites
         return sprite with { Size = sprite.Size * 2 };
     }
 
-    private static Sprite? Picture(string name) => Engine.Resources.Load<Texture>($"Pictures/{name}") is { } texture ? From(texture) : null;
+    private static Sprite? Picture(string name) =>
+        Engine.Resources.Load<Texture>($"Pictures/{name}") is { } texture ? From(texture) : null;
 
     private static Sprite From(Texture texture) => new(texture, new Vector2(texture.Width, texture.Height) / PixelsPerUnit);
 }

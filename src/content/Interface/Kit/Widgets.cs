@@ -83,7 +83,7 @@ public static class Widgets
         return new TextButtonParts(frame, button, face, back, label);
     }
 
-    /// <summary>A slider from 0 to <paramref name="max"/> in whole steps. Its whole place takes presses, so make it a finger high.</summary>
+    /// <summary>A slider from 0 to <paramref name="max"/> in whole steps. Its whole place takes presses.</summary>
     /// <param name="scale">Shown along the whole track, in place of a bar that fills.</param>
     public static UiSlider Slider(this UiRect parent, string name, Place place, int max, Sprite? scale = null)
     {
