@@ -13,6 +13,7 @@ public static class GameContent
     /// <summary>Registers every template and material by its resource path.</summary>
     public static void Register(Resources resources)
     {
+        DrivingTemplates.Register(resources);
         CarEffects.Register(resources);
         RaceCursors.Register(resources);
     }
