@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Corvalle.Desktop.Tests;
+
+/// <summary>The real executable, running.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    /// <param name="display">Null for none.</param>
+    public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_GB" },
+        };
+        foreach ((string name, string value) in environment)
+            start.Environment[name] = value;
+        Process = Process.Start(start)!;
+        (output, errors) = (Process.StandardOutput.ReadToEndAsync(), Process.StandardError.ReadToEndAsync());
+    }
+
+    public Process Process { get; }
+
+    /// <summary>Waits for something to happen, however slow the machine is.</summary>
+    public void WaitUntil(string what, Func<bool> hasHappened)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!hasHappened())
+        {
+            if (Process.HasExited)
+                Assert.Fail($"The game ended with code {Process.ExitCode} before {what}: {errors.Result}");
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain until {what}.");
+            Thread.Sleep(50);
+        }
+    }
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(Process.WaitForExit(Patience), "The game did not end.");
+        return (Process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}

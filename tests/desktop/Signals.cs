@@ -1,0 +1,24 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Corvalle.Desktop.Tests;
+
+internal static class Signals
+{
+    private const int SigTerm = 15;
+    private const int SigCont = 18;
+    private const int SigStop = 19;
+
+    public static void Terminate(this Process process) => Send(process.Id, SigTerm);
+
+    /// <summary>Does something while the process stands still, so that it all falls within one of its frames.</summary>
+    public static void WhileStopped(this Process process, Action action)
+    {
+        Send(process.Id, SigStop);
+        action();
+        Send(process.Id, SigCont);
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Send(int process, int signal);
+}
