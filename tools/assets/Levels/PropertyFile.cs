@@ -1,24 +1,15 @@
 using Corvalle.Game;
-using static Corvalle.Game.WorldProperties;
 
 namespace Corvalle.Assets;
 
-/// <summary>Everything in a property file that is about a level's look: verge, materials, props and light.</summary>
+/// <summary>Everything in a property file that is about a level's look: its ground and light, then its props.</summary>
 internal static class PropertyFile
 {
     /// <summary>Fills in <see cref="WorldProperties"/>, whose layers, styles, curves and templates have just been reset.</summary>
     /// <param name="level">Null for the garage.</param>
     public static void Describe(int? level, PlayMode mode)
     {
-        Array.Fill(nSideStrips, 12);
-        Array.Fill(fSideSkewStep, 3.5f);
-        nLightRotation = 55;
-        mSkyboxColor1 = Color.Hex(0x8CC8E8);
-        mSkyboxColor2 = Color.Hex(0xF2C89A);
-
-        // Only their names are written.
-        pMaterialTrack = new Material("Plain", Shading.Terrain);
-        pMaterialSide = new Material("Plain", Shading.Terrain);
-        pMaterialSkybox = new Material("Plain", Shading.Sky);
+        LevelLook.Describe(level, mode);
+        PropLayers.Describe(level, mode);
     }
 }
