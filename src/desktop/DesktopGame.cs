@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Corvalle.Content;
-using static SDL.SDL3;
 
 namespace Corvalle.Desktop;
 
@@ -58,11 +57,7 @@ public sealed class DesktopGame : IHost, IDisposable
 
     public void Quit() => isQuitting = true;
 
-    public void OpenWebAddress(string address)
-    {
-        if (!SDL_OpenURL(address))
-            Log.Error($"Could not open {address}: {SDL_GetError()}");
-    }
+    public void OpenWebAddress(string address) => WebBrowser.Open(address, WebBrowser.Handler);
 
     public void CaptureScreenshot(string path) => screenshotPath = path;
 

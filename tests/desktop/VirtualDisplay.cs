@@ -22,14 +22,28 @@ internal sealed class VirtualDisplay : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Runs a chain of xdotool commands.</summary>
-    public void Do(string commands)
+    /// <summary>Runs a chain of xdotool commands, and gives what they wrote.</summary>
+    public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name }, RedirectStandardError = true };
+        Assert.True(TryDo(commands, out string output, out string errors), $"xdotool {commands}: {errors}");
+        return output;
+    }
+
+    /// <returns>False when xdotool fails, as a search does while the window is not there yet.</returns>
+    public bool TryDo(string commands, out string output, out string errors)
+    {
+        var start = new ProcessStartInfo("xdotool", commands)
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using Process tool = Process.Start(start)!;
-        string errors = tool.StandardError.ReadToEnd();
+        Task<string> complaints = tool.StandardError.ReadToEndAsync();
+        output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {commands}: {errors}");
+        errors = complaints.Result;
+        return tool.ExitCode == 0;
     }
 
     /// <summary>What is on the screen now.</summary>
