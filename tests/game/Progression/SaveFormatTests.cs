@@ -68,6 +68,7 @@ public class SaveFormatTests
             ("bq", "2", "0"), ("bv", "5", "4"), ("bu", "256", "6"), ("m2e1c", "8", "0"), ("m2e1c", "-1", "0"), ("m1a", "7", "-1"),
             ("v", "NaN", "0.8"), ("w", "0,5", "1"), ("av", "Infinity", "0"), ("n0bs", "1E+99", "-1"), ("n0l", "5", "0"),
             ("q50", "-Infinity", "0"), ("bn", "-1", "0"), ("bn", "9000000000000000000", "0"), ("m0d", "no", "1"), ("ad", "", "1"),
+            ("bl", "12", "8"), ("bl", "-2", "8"),
         ];
         foreach ((string key, string value, string expected) in cases)
         {
