@@ -16,9 +16,19 @@ public sealed class RunScoreTests
     {
         const int Car = 1;
         using var folder = new TemporaryFolder();
-        new PreparedSave { Mode = PlayMode.Rally, Level = 0, Car = Car }.Write(folder.Path);
-        float challengeBefore;
-        int target = 0, bestDisc, runsBefore;
+        new PreparedSave
+        {
+            Mode = PlayMode.Rally,
+            Level = 0,
+            Car = Car,
+            Adjust = () =>
+            {
+                // A drift of a few hundredths of a second completes the level's first challenge.
+                AchievementsManager.initialize();
+                AchievementsManager.getChallenge(0, 0)!.fAmountCompleted = 9.95f;
+            },
+        }.Write(folder.Path);
+        int best, bestDisc, runsBefore;
         float distanceAtCup = 0;
         using (HeadlessGame game = Launch(folder.Path))
         {
@@ -26,8 +36,8 @@ public sealed class RunScoreTests
             runsBefore = level.getRunsPlayed();
             game.StartRun();
             CVAchievement challenge = ChallengeManager.getActiveChallenge()!;
-            challengeBefore = challenge.getAmountCompleted();
-            target = Score.nDistanceRequiredForCupRally;
+            Assert.Same(AchievementsManager.getChallenge(0, 0), challenge);
+            int target = Score.nDistanceRequiredForCupRally;
             Assert.True(target > 0);
 
             Drive(game, () =>
@@ -47,21 +57,27 @@ public sealed class RunScoreTests
             Assert.Equal(1, Profile.getCupsWon(PlayMode.Rally));
 
             Assert.Equal((Score.getDistance(), runsBefore + 1), (level.getBestDistance(), level.getRunsPlayed()));
-            Assert.True(challenge.getAmountCompleted() > challengeBefore);
-            challengeBefore = challenge.getAmountCompleted();
+
+            // The result screen pays the challenge just completed and moves the level on to the next, which it unblocks.
+            Assert.True(challenge.isCompleted());
+            int coins = Profile.getCoins() + Score.getEarnedInRun() + Prices.getRewardChallengeCompleted(0, 0);
+            game.WaitUntil(() => UI.getLocation() == UILocation.Result && AfterRunRewardInfo.hasReward(0));
+            Assert.Equal((100, false, true), (AfterRunRewardInfo.nReward[0], AfterRunRewardInfo.hasTwoRewards(), challenge.isCompleted()));
+            Assert.Equal((1, false), (level.getIndexChallengeActive(), AchievementsManager.getChallenge(0, 1)!.isBlocked()));
+            game.WaitUntil(() => Profile.getCoins() == coins);
+
             bestDisc = level.getBestDistanceDiscIndex();
             Assert.True(bestDisc > 0);
-            target = level.getBestDistance();
+            best = level.getBestDistance();
         }
 
         // The end of the run saved it all.
         using (Launch(folder.Path))
         {
             LevelItem level = Profile.mItemLevel[0];
-            Assert.Equal((target, 0, bestDisc, runsBefore + 1), (level.nBestDistance, level.nBestDistanceOld, level.nBestDistanceDiscIndex, level.nRunsPlayed));
+            Assert.Equal((best, 0, bestDisc, runsBefore + 1), (level.nBestDistance, level.nBestDistanceOld, level.nBestDistanceDiscIndex, level.nRunsPlayed));
             Assert.True(level.hasCup(Car, PlayMode.Rally));
-            // Stored to seven significant digits.
-            Assert.Equal(challengeBefore, AchievementsManager.getChallenge(0, level.getIndexChallengeActive())!.getAmountCompleted(), 6);
+            Assert.True(AchievementsManager.getChallenge(0, 0)!.isCompleted());
         }
     });
 
