@@ -16,6 +16,23 @@ public class EconomyTests
     });
 
     [Fact]
+    public void Owned_things_and_full_tracks_are_not_paid_for_again() => Scenefree.Run(() =>
+    {
+        Profile.addCoins(100, 0);
+        ShopManager.buyAttempt(Profile.mItemCar[0]);
+        ShopManager.buyAttempt(Profile.mItemLevel[0]);
+        Assert.Equal(100, Profile.getCoins());
+
+        // A track at its top reports success and takes nothing; one that the player cannot afford stays as it was.
+        Profile.addCoins(-90, 0);
+        CarUpgrade[] tracks = Profile.mItemCar[9].mUpgrades;
+        tracks[2].debug_forceUpgrades(7);
+        tracks[1].debug_forceUpgrades(5);
+        Assert.Equal((0, 70), (ShopManager.buyCarUpgrade(9, 2), ShopManager.buyCarUpgrade(9, 1)));
+        Assert.Equal((10, 7, 5), (Profile.getCoins(), tracks[2].getUpgrade(), tracks[1].getUpgrade()));
+    });
+
+    [Fact]
     public void Rewards_round_down_to_five_coins() => Scenefree.Run(() =>
     {
         Assert.Equal([100, 300, 500, 700], Enumerable.Range(0, 4).Select(position => Prices.getRewardChallengeCompleted(0, position)));

@@ -35,9 +35,11 @@ internal static class SampleSave
         """.ReplaceLineEndings("");
 
     /// <summary>The sample with one entry's value replaced.</summary>
-    public static string With(string key, string value)
+    public static string With(string key, string value) => With(Plain, key, value);
+
+    public static string With(string plain, string key, string value)
     {
-        string[] parts = Plain.Split(';');
+        string[] parts = plain.Split(';');
         parts[Array.IndexOf(parts, key) + 1] = value;
         return string.Join(';', parts);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvalle.Harness;
 
 namespace Corvalle.Game.Tests;
 
@@ -68,6 +69,7 @@ public class SaveFormatTests
             ("bq", "2", "0"), ("bv", "5", "4"), ("bu", "256", "6"), ("m2e1c", "8", "0"), ("m2e1c", "-1", "0"), ("m1a", "7", "-1"),
             ("v", "NaN", "0.8"), ("w", "0,5", "1"), ("av", "Infinity", "0"), ("n0bs", "1E+99", "-1"), ("n0l", "5", "0"),
             ("q50", "-Infinity", "0"), ("bn", "-1", "0"), ("bn", "9000000000000000000", "0"), ("m0d", "no", "1"), ("ad", "", "1"),
+            ("bl", "12", "8"), ("bl", "-2", "8"),
         ];
         foreach ((string key, string value, string expected) in cases)
         {
@@ -160,6 +162,35 @@ public class SaveFormatTests
         // Otherwise the mutations would exercise only the check text, or never.
         Assert.InRange(accepted, 500, 3500);
     });
+
+    [Fact]
+    public void The_real_game_starts_and_drives_on_saves_full_of_extreme_values()
+    {
+        string[] extremes = ["0", "1", "-1", "2", "3", "4", "7", "9", "255", "1023", "2147483647", "0.999", "1E-05"];
+        string[] keys = [.. SampleSave.Plain.Split(';').Where((_, index) => index % 2 == 0 && index > 0).SkipLast(1)];
+        var random = new Random(11);
+        for (int boot = 0; boot < 10; boot++)
+        {
+            string plain = SampleSave.Plain;
+            for (int edits = 0; edits < 25; edits++)
+                plain = SampleSave.With(plain, keys[random.Next(keys.Length)], extremes[random.Next(extremes.Length)]);
+
+            Isolated.Run(() =>
+            {
+                using var folder = new TemporaryFolder();
+                Engine.Start(new EngineOptions { Host = null!, DataFolder = folder.Path });
+                Engine.Preferences.SetInt("dsv", 1);
+                Engine.Preferences.SetString(SampleSave.PreferencesKey, SampleSave.Encode(plain));
+                Engine.Preferences.Flush();
+
+                using HeadlessGame game = HeadlessGame.Launch(folder.Path);
+                HeadlessGame.SetPedals(accelerate: true, brake: false);
+                game.Wait(5);
+                Assert.True(GameManager.bDoneSetupAll);
+                Assert.NotEqual(GameManager.GameState.Pause, GameManager.pThis.mState);
+            });
+        }
+    }
 
     [Fact]
     public void Merging_takes_the_best_of_both_saves_and_keeps_the_settings() => Scenefree.Run(() =>

@@ -5,6 +5,8 @@ public static partial class Profile
 {
     private const string sPrefsKeyStorageVersion = "dsv";
 
+    private static readonly int nLastLanguage = (int)Enum.GetValues<Strings.GameLanguage>().Max();
+
     public static void setDiskStorageVersion(int version_) => Engine.Preferences.SetInt(sPrefsKeyStorageVersion, version_);
 
     /// <returns>-1 before the first save.</returns>
@@ -142,7 +144,8 @@ public static partial class Profile
         bTutorialShownSettings = StorageBase.loadBool(sID_bTutorialShownSettings, true);
 
         // Without a stored language the device's stays.
-        var language = (Strings.GameLanguage)StorageBase.loadInt(sID_mLanguage, (int)Strings.GameLanguage.None);
+        var language = (Strings.GameLanguage)StorageBase.loadInt(
+            sID_mLanguage, (int)Strings.GameLanguage.None, min_: (int)Strings.GameLanguage.None, max_: nLastLanguage);
         if (language != Strings.GameLanguage.None)
             mLanguage = language;
     }
