@@ -23,5 +23,6 @@ public static class GameContent
         DrivingTemplates.Register(resources);
         CarEffects.Register(resources);
         RaceCursors.Register(resources);
+        SceneryTemplates.Register(resources);
     }
 }

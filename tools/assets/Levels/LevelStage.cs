@@ -10,7 +10,7 @@ internal sealed class LevelStage : IAssetStage
     public string OutputFolder => "Levels";
 
     // The game's own code decides where the hills lie, and how the files are laid out.
-    public IReadOnlyList<string> Inputs => [Sources, "tools/assets/Levels", "src/game/track", "src/game/core"];
+    public IReadOnlyList<string> Inputs => [Sources, "tools/assets/Levels", "src/game/track", "src/game/core", "src/content/Scenery"];
 
     public void Build(string repository, string output)
     {

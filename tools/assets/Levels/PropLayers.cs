@@ -1,12 +1,91 @@
+using Corvalle.Content;
 using Corvalle.Game;
+using static Corvalle.Game.WorldProperties;
+using Chance = Corvalle.Game.WorldProperties.ModulationPropsStyle.Chance;
 
 namespace Corvalle.Assets;
 
 /// <summary>A level's roadside props: the templates of each layer, how they are placed, and the styles along the road.</summary>
 internal static class PropLayers
 {
+    private const int Kerb = 0, Verge = 1, Roadside = 2, Skyline = 3;
+
+    // A piece is this many track points long; pools are per piece and per template.
+    private const int PiecePoints = 40;
+
     /// <param name="level">Null for the garage.</param>
     public static void Describe(int? level, PlayMode mode)
     {
+        PropSet set = level is { } index ? SceneryTemplates.Levels[Math.Min(index, SceneryTemplates.Levels.Length - 1)] : SceneryTemplates.Garage;
+        PropPlan plan = level is { } planned ? PropPlan.Levels[Math.Min(planned, PropPlan.Levels.Length - 1)] : PropPlan.Garage;
+        for (int layer = 0; layer < Defines.nPropsLayers; layer++)
+        {
+            Prop[] models = set.Layers[layer];
+            for (int kind = 0; kind < Defines.nPropsPerLayer; kind++)
+                pLayerPrefabs[layer, kind] = new Template(models[kind % models.Length].Name, () => new SceneObject());
+            Place(layer, plan.Bands[layer]);
+        }
+
+        Styles(plan, mode);
+    }
+
+    private static void Place(int layer, PropBand band)
+    {
+        LayerProperties properties = mLayers[layer];
+        for (int side = 0; side < nSides; side++)
+        {
+            // Out from the road's edge is a positive distance on the right and a negative one on the left.
+            properties.fPropLayerPerpVarMin[side] = side == 0 ? band.From : -band.To;
+            properties.fPropLayerPerpVarRange[side] = band.To - band.From;
+            properties.nPropLayerIndexStep[side] = band.Step;
+            properties.bPropLayerCenterFactorRandom[side] = true;
+            properties.fPropLayerChanceDefault[side] = band.Chance;
+            properties.bPropLayerRotRandom[side] = !band.Aligned;
+            properties.fPropLayerRot[side] = 0;
+
+            // Kerbside things gather on the outside of bends, where a car runs wide; tall ones stay off it.
+            properties.bCurve[side] = layer == Kerb;
+            properties.bNotCurve[side] = layer == Roadside;
+        }
+
+        properties.bScale = true;
+        (properties.fScaleMin[0], properties.fScaleRange[0]) = (band.Scale * 0.85f, band.Scale * 0.3f);
+        (properties.fScaleMin[1], properties.fScaleRange[1]) = (band.Scale * 1.05f, band.Scale * 0.35f);
+
+        // Every place taken at the highest chance, shared between three templates, with room for an uneven draw.
+        float most = 2f * PiecePoints / band.Step;
+        nPropsPoolsSize[layer] = (int)MathF.Ceiling(most / Defines.nPropsPerLayer * 1.4f) + 1;
+    }
+
+    private static void Styles(PropPlan plan, PlayMode mode)
+    {
+        mModulationPropsStyleNormal.reset();
+        (mModulationPropsStyleNormal.nMin, mModulationPropsStyleNormal.nRange) = (2, 2);
+        nModulateTrackCounterNormalMaxFirst = 2;
+        bModulationPropsStylesFirstNotRandom = true;
+
+        ModulationPropsStyle grove = mModulationPropsStyles[0], open = mModulationPropsStyles[1], lined = mModulationPropsStyles[2];
+        Style(grove, verge: Chance.Low, roadside: Chance.High, skyline: Chance.Low);
+        Style(open, verge: Chance.High, roadside: Chance.Low, skyline: Chance.High);
+
+        // Tall things crowd one side only; the camera keeps to the other.
+        Style(lined, verge: Chance.n, roadside: Chance.High, skyline: Chance.n);
+        lined.mLayersToApplyTo[1, Roadside] = Chance.Zero;
+        lined.bFixCamera[0] = true;
+        lined.bActive = mode == PlayMode.Rally && plan.Lined;
+    }
+
+    private static void Style(ModulationPropsStyle style, Chance verge, Chance roadside, Chance skyline)
+    {
+        style.reset();
+        for (int side = 0; side < nSides; side++)
+        {
+            style.mLayersToApplyTo[side, Verge] = verge;
+            style.mLayersToApplyTo[side, Roadside] = roadside;
+            style.mLayersToApplyTo[side, Skyline] = skyline;
+        }
+
+        style.bActive = true;
+        (style.nMin, style.nRange) = (2, 2);
     }
 }

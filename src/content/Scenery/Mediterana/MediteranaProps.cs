@@ -1,0 +1,75 @@
+namespace Corvalle.Content;
+
+/// <summary>A coast of cypresses, whitewashed walls and terracotta roofs under umbrella pines.</summary>
+public static class MediteranaProps
+{
+    private const uint Whitewash = 0xF7F0E1, Terracotta = 0xD2643A, Cypress = 0x2F5A2E, CypressLight = 0x4E7F3A, Stone = 0xC9B28A;
+    private const uint Oleander = 0xE8618C, Leaf = 0x4F8A3A, Bark = 0x7A5236;
+
+    public static PropSet Set { get; } = new(
+        Kerb:
+        [
+            new("Mediterana Pot", PropFeel.Soft, new(1.2f, 1.3f, 1.2f), Pot),
+            new("Mediterana Kerb Stone", PropFeel.Soft, new(0.9f, 0.6f, 1.8f), pen => pen.Rock(Stone, 1.6f, 0.7f, 3)),
+        ],
+        Verge:
+        [
+            new("Mediterana Wall", PropFeel.Hard, new(0.9f, 1.6f, 6), WhiteWall),
+            new("Mediterana Oleander", PropFeel.Soft, new(2.4f, 1.8f, 2.4f), pen =>
+            {
+                pen.Bush(Leaf, 2.6f, 2, 5);
+                pen.At(0, 1.2f, 0).Paint(Oleander).Mottle(0.15f).Blob(1.05f, 0.4f, 9);
+            }),
+        ],
+        Roadside:
+        [
+            new("Mediterana Cypress", PropFeel.Hard, new(1, 8, 1), pen => pen.Spire(Cypress, CypressLight, 8.5f, 0.95f)),
+            new("Mediterana Pine", PropFeel.Hard, new(1, 7, 1), UmbrellaPine),
+            new("Mediterana House", PropFeel.Hard, new(5, 4, 6), House),
+        ],
+        Skyline:
+        [
+            new("Mediterana Hill Town", PropFeel.Scenery, new(24, 14, 24), HillTown),
+            new("Mediterana Cypress Hill", PropFeel.Scenery, new(26, 10, 26), pen =>
+            {
+                pen.Hill(0x8DA047, 0xC8B560, 15, 9);
+                pen.At(-3, 8, 2).Row(3, 2.2f, 0.3f, -1).Spire(Cypress, CypressLight, 7, 0.8f);
+            }),
+        ]);
+
+    private static void Pot(MeshBuilder pen)
+    {
+        pen.At(0, -0.4f, 0).Smooth().Paint(Terracotta).Lathe(8, (0, 0), (0.35f, 0), (0.55f, 0.6f), (0.5f, 1.1f), (0.6f, 1.2f), (0, 1.2f));
+        pen.At(0, 0.7f, 0).Flowers(Leaf, 0xF05A5A, 0xFFE08A, 2);
+    }
+
+    private static void WhiteWall(MeshBuilder pen)
+    {
+        pen.Wall(Whitewash, Terracotta, 6, 1.4f);
+        pen.At(0, 1.6f, 2.2f).Bush(Oleander, 1.4f, 1.1f, 4);
+    }
+
+    private static void UmbrellaPine(MeshBuilder pen)
+    {
+        pen.Paint(Bark).Tube(0.3f, 0.18f, 5, Outlines.Bend(new(0, -PropShapes.Footing, 0), new(0.2f, 4, 0), new(1.4f, 5.6f, 0.3f), 4));
+        pen.At(1.2f, 6.1f, 0.2f).Crown(0x3E6B30, 3, 0.38f, 4);
+        pen.At(0.2f, 6.6f, -0.4f).Crown(0x52803A, 2.2f, 0.35f, 6);
+    }
+
+    private static void House(MeshBuilder pen)
+    {
+        pen.House(Whitewash, Terracotta, 4.6f, 3.6f, 5.6f, 1.3f, 0.8f);
+        pen.Openings(0x2F6FA6, 4.6f, 2, 2.6f, 2.1f, 0.8f, 1.1f);
+        pen.At(0, 0, 2.2f).Openings(0x6A4127, 4.6f, 1, 0, 0.9f, 1, 1.9f);
+        pen.At(1.2f, 4.6f, -1.6f).Paint(Whitewash).Block(0.7f, 1, 0.7f);
+    }
+
+    private static void HillTown(MeshBuilder pen)
+    {
+        pen.Hill(0x9AA650, 0xD6BE78, 14, 7);
+        foreach ((float x, float z, float height) in new[] { (-3f, 1f, 3f), (1.5f, -1.5f, 4f), (3.5f, 2.5f, 2.5f), (-0.5f, 3.5f, 2f) })
+            pen.At(x, 6.2f - MathF.Abs(x) * 0.3f, z).House(Whitewash, Terracotta, 3, height, 3.2f, 1, 1.4f, 0.2f);
+        pen.At(0, 7, -3).Paint(Whitewash).Block(1.6f, 6, 1.6f);
+        pen.At(0, 13, -3).Paint(Terracotta).Cone(1.3f, 1.6f, 4);
+    }
+}

@@ -1,0 +1,153 @@
+namespace Corvalle.Content;
+
+/// <summary>
+/// The roadside's vocabulary: trunks, crowns, walls, roofs and rocks, each standing on the pen. Levels give them their own
+/// proportions and colours.
+/// </summary>
+public static class PropShapes
+{
+    /// <summary>How far stems and walls reach into the ground.</summary>
+    public const float Footing = 1.5f;
+
+    public static void Trunk(this MeshBuilder pen, uint colour, float height, float radius, int sides = 5) =>
+        pen.At(0, -Footing, 0).Paint(colour).Cone(radius * 1.15f, height + Footing, sides, radius * 0.7f);
+
+    /// <summary>A lumpy crown whose middle is at the pen, squashed or stretched by <paramref name="stretch"/>.</summary>
+    public static void Crown(this MeshBuilder pen, uint colour, float radius, float stretch = 1, int seed = 0, float mottle = 0.12f) =>
+        pen.Scale(1, stretch, 1).Paint(colour).Mottle(mottle).Blob(radius, 0.22f, seed);
+
+    /// <summary>A flame-shaped evergreen: a column that swells a little and ends in a point.</summary>
+    public static void Spire(this MeshBuilder pen, uint low, uint high, float height, float radius, int sides = 7)
+    {
+        pen.At(0, -Footing, 0).Paint(0x5A3A24).Cylinder(radius * 0.25f, Footing + 0.6f, 4);
+        pen.At(0, 0.4f, 0).Paint(Color.Hex(low), Color.Hex(high), 0, height).Mottle(0.08f).Lathe(
+            sides, (0, 0), (radius * 0.7f, 0), (radius, height * 0.28f), (radius * 0.82f, height * 0.62f), (radius * 0.3f, height * 0.9f),
+            (0, height));
+    }
+
+    /// <summary>A fir: stacked skirts that narrow to the top.</summary>
+    public static void Fir(this MeshBuilder pen, uint colour, float height, float radius, int tiers = 3, uint? snow = null)
+    {
+        pen.Trunk(0x5C3B26, height * 0.25f, radius * 0.14f);
+        for (int tier = 0; tier < tiers; tier++)
+        {
+            float share = (float)tier / tiers;
+            float y = height * (0.15f + 0.62f * share), skirt = radius * (1 - 0.55f * share);
+            MeshBuilder layer = pen.At(0, y, 0).Turn(0, tier * 23, 0).Mottle(0.06f);
+            layer.Paint(colour).Cone(skirt, height * (0.5f - 0.1f * share), 7);
+            if (snow is { } white)
+                layer.At(0, height * (0.3f - 0.06f * share), 0).Paint(white).Cone(skirt * 0.42f, height * (0.2f - 0.04f * share), 7);
+        }
+    }
+
+    public static void Palm(this MeshBuilder pen, uint trunk, uint leaves, float height, float lean, int fronds = 7)
+    {
+        Vector3 top = new(lean, height, 0);
+        pen.Paint(trunk).Mottle(0.1f).Tube(0.32f, 0.2f, 5, Outlines.Bend(new(0, -Footing, 0), new(lean * 0.1f, height * 0.55f, 0), top, 5));
+        pen.At(top).Paint(0x6B4A2A).Ball(0.45f, 5);
+        for (int frond = 0; frond < fronds; frond++)
+        {
+            MeshBuilder leaf = pen.At(top).Turn(0, frond * 360f / fronds + 11 * (frond % 2), 0).Paint(leaves);
+            float droop = 1.2f + 0.5f * (frond % 3);
+            leaf.Sheet(new(0, 0.1f, 0), new(0.55f, 0.35f, 1.4f), new(0, -droop, 3.4f), new(-0.55f, 0.35f, 1.4f));
+        }
+    }
+
+    /// <summary>A low rounded shrub, wider than tall.</summary>
+    public static void Bush(this MeshBuilder pen, uint colour, float width, float height, int seed = 0)
+    {
+        pen.At(0, height * 0.4f, 0).Crown(colour, width / 2, height / width * 1.6f, seed);
+        pen.At(width * 0.3f, height * 0.3f, width * 0.1f).Crown(colour, width / 3.2f, 1, seed + 1);
+    }
+
+    /// <summary>A box-shaped hedge along z.</summary>
+    public static void Hedge(this MeshBuilder pen, uint colour, float length, float height, float width = 1.4f) =>
+        pen.At(0, -Footing, 0).Paint(colour).Mottle(0.1f).Block(width, height + Footing, length, 0.86f);
+
+    /// <summary>A wall along z, with a coping along its top.</summary>
+    public static void Wall(this MeshBuilder pen, uint colour, uint coping, float length, float height, float thickness = 0.6f)
+    {
+        pen.At(0, -Footing, 0).Paint(colour).Mottle(0.05f).Block(thickness, height + Footing, length);
+        pen.At(0, height, 0).Paint(coping).Block(thickness + 0.25f, 0.22f, length + 0.1f);
+    }
+
+    /// <summary>A house with a pitched roof whose ridge runs along z.</summary>
+    public static void House(
+        this MeshBuilder pen, uint walls, uint roof, float width, float height, float depth, float roofHeight, float hip = 0, float eaves = 0.35f)
+    {
+        pen.At(0, -Footing, 0).Paint(walls).Block(width, height + Footing, depth);
+        pen.At(0, height, 0).Paint(roof).Mottle(0.04f).Roof(width + 2 * eaves, roofHeight, depth + 2 * eaves, hip);
+    }
+
+    /// <summary>Windows or doors on both long faces of a block of this width, along z.</summary>
+    public static void Openings(this MeshBuilder pen, uint colour, float width, int count, float spacing, float y, float w, float h) =>
+        pen.At(0, y, 0).Row(count, 0, 0, spacing).Mirrored().At(width / 2 + 0.02f, 0, 0).Turn(0, -90, 0).Paint(colour).Plate(w, h);
+
+    /// <summary>A post with a lamp on top that shines by itself.</summary>
+    public static void Lamp(this MeshBuilder pen, uint post, uint light, float height, float arm = 0)
+    {
+        pen.At(0, -Footing, 0).Paint(post).Cylinder(0.16f, height + Footing, 6);
+        pen.At(0, -0.1f, 0).Paint(post).Cylinder(0.3f, 0.7f, 6);
+        MeshBuilder head = pen.At(arm, height, 0);
+        if (arm != 0)
+            pen.Paint(post).Tube(0.1f, 4, new(0, height - 0.3f, 0), new(arm * 0.5f, height + 0.25f, 0), new(arm, height + 0.2f, 0));
+        head.Smooth().Glow(light, 0.85f).Ball(0.42f, 8);
+        head.At(0, 0.3f, 0).Paint(post).Cone(0.5f, 0.35f, 6);
+    }
+
+    /// <summary>A rock or boulder, its lower part hidden in the ground.</summary>
+    public static void Rock(this MeshBuilder pen, uint colour, float width, float height, int seed = 0) =>
+        pen.At(0, height * 0.3f, 0).Scale(1, height / width * 1.4f, 0.85f).Paint(colour).Mottle(0.12f).Flat().Blob(width / 2, 0.3f, seed);
+
+    /// <summary>A flat-topped butte with a stepped, banded face.</summary>
+    public static void Mesa(this MeshBuilder pen, uint low, uint high, float radius, float height, int seed = 0)
+    {
+        pen.At(0, -Footing * 2, 0).Paint(Color.Hex(low), Color.Hex(high), 0, height).Mottle(0.06f)
+            .Lathe(9, (0, 0), (radius * 1.3f, 0), (radius * 1.05f, height * 0.45f), (radius * 0.9f, height * 0.5f),
+                (radius * 0.82f, height + Footing * 2), (0, height + Footing * 2));
+        pen.At(radius * 0.5f, -Footing, radius * 0.3f).Rock(low, radius * 1.1f, radius * 0.5f, seed);
+    }
+
+    /// <summary>A broad rounded hill.</summary>
+    public static void Hill(this MeshBuilder pen, uint low, uint high, float radius, float height) =>
+        pen.At(0, -Footing * 2, 0).Paint(Color.Hex(low), Color.Hex(high), 0, height).Mottle(0.05f).Smooth(40)
+            .Lathe(10, (0, 0), (radius, 0), (radius * 0.85f, height * 0.35f), (radius * 0.55f, height * 0.75f), (radius * 0.2f, height + Footing),
+                (0, height + Footing * 2));
+
+    /// <summary>A post with a round cap, in two bands.</summary>
+    public static void Bollard(this MeshBuilder pen, uint body, uint band, float height = 1.1f)
+    {
+        pen.At(0, -Footing, 0).Paint(body).Cylinder(0.22f, height + Footing, 6);
+        pen.At(0, height * 0.7f, 0).Paint(band).Cylinder(0.24f, height * 0.14f, 6);
+        pen.At(0, height, 0).Paint(body).Dome(0.22f, 0.16f, 6);
+    }
+
+    /// <summary>A clump of flower heads over low leaves.</summary>
+    public static void Flowers(this MeshBuilder pen, uint leaves, uint petals, uint heart, int seed = 0)
+    {
+        pen.At(0, 0.1f, 0).Crown(leaves, 0.7f, 0.5f, seed);
+        for (int i = 0; i < 5; i++)
+        {
+            float angle = i * 1.3f + seed, distance = 0.25f + 0.12f * i;
+            MeshBuilder head = pen.At(MathF.Cos(angle) * distance, 0.45f + 0.06f * (i % 3), MathF.Sin(angle) * distance);
+            head.Paint(petals).Cone(0.26f, 0.12f, 5, 0.3f);
+            head.At(0, 0.1f, 0).Paint(heart).Ball(0.1f, 4);
+        }
+    }
+
+    /// <summary>A picket or rail fence along z.</summary>
+    public static void Fence(this MeshBuilder pen, uint colour, float length, float height, int posts)
+    {
+        pen.Row(posts, 0, 0, length / (posts - 1)).At(0, -Footing, 0).Paint(colour).Block(0.18f, height + Footing, 0.18f);
+        pen.Row(2, 0, height * 0.45f, 0).At(0, height * 0.3f, 0).Paint(colour).Box(0.08f, 0.14f, length);
+    }
+
+    /// <summary>A billboard facing the road, on two legs.</summary>
+    public static void Billboard(this MeshBuilder pen, uint frame, float width, float height, float legs, Action<MeshBuilder> picture)
+    {
+        pen.Row(2, 0, 0, width * 0.6f).At(0, -Footing, 0).Paint(frame).Block(0.22f, legs + Footing, 0.22f);
+        MeshBuilder board = pen.At(0, legs + height / 2, 0);
+        board.Paint(frame).Box(0.3f, height + 0.3f, width + 0.3f);
+        picture(board.Around(2).At(0, 0, 0).Turn(0, 90, 0).At(0, 0, -0.17f));
+    }
+}
