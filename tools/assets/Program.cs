@@ -14,6 +14,7 @@ IAssetStage[] stages =
     new SpriteStage(),
     new ParticleStage(),
     new PictureStage(),
+    new SoundStage(),
 ];
 
 var runner = new StageRunner(Path.GetFullPath(repository), Path.GetFullPath(builtAssets));

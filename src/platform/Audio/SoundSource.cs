@@ -32,14 +32,26 @@ public sealed class SoundSource : Component
     public float Position
     {
         get => (float)position;
-        set => position = Clip is null ? 0 : Math.Max(0, value) % Clip.Length;
+        set
+        {
+            position = Clip is null ? 0 : Math.Max(0, value) % Clip.Length;
+            Restart();
+        }
     }
+
+    /// <summary>Counts the times the sound began again from <see cref="StartPosition"/>: the mixer then follows the jump.</summary>
+    internal int Generation { get; private set; }
+
+    /// <summary>Seconds into the clip where the current play began.</summary>
+    internal double StartPosition { get; private set; }
 
     /// <summary>Goes on after a pause; a source that is already playing starts again.</summary>
     public void Play()
     {
         if (IsPlaying && !isPaused)
             position = 0;
+        if (!isPaused)
+            Restart();
         (IsPlaying, isPaused) = (Clip is not null, false);
     }
 
@@ -65,5 +77,11 @@ public sealed class SoundSource : Component
     {
         Stop();
         Engine.Mixer.Sources.Remove(this);
+    }
+
+    private void Restart()
+    {
+        Generation++;
+        StartPosition = position;
     }
 }
