@@ -20,6 +20,7 @@ public static class GameContent
     public static void Register(Resources resources)
     {
         TrackTemplates.Register(resources);
+        LevelMaterials.Register(resources);
         DrivingTemplates.Register(resources);
         CarEffects.Register(resources);
         RaceCursors.Register(resources);

@@ -10,6 +10,8 @@ if (args is not [string repository, string builtAssets])
 IAssetStage[] stages =
 [
     new LevelStage(),
+    new TextureStage(),
+    new GradingStage(),
     new FontStage(),
     new SpriteStage(),
     new ParticleStage(),

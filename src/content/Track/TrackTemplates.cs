@@ -13,10 +13,6 @@ public static class TrackTemplates
         resources.AddTemplate("Prefabs/Specials/Checkpoint", BuildCheckpoint);
         resources.AddTemplate("Prefabs/Specials/Best", () => BuildGate(Defines.sTagBest, BestMarkerModel.Meshes));
         resources.AddTemplate("Prefabs/Specials/Checkered", () => BuildGate(Defines.sTagCheckered, FinishGantryModel.Meshes));
-
-        resources.Add("Materials/Track/Plain", () => new Material("Plain", Shading.Terrain) { Color = Color.Hex(0x77726E) });
-        resources.Add("Materials/Side/Plain", () => new Material("Plain", Shading.Terrain) { Color = Color.Hex(0x7FA650) });
-        resources.Add("Materials/Skybox/Plain", () => new Material("Plain", Shading.Sky));
     }
 
     private static SceneObject BuildWorldPiece()

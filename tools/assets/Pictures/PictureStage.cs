@@ -5,10 +5,13 @@ internal sealed class PictureStage : IAssetStage
 {
     public string OutputFolder => "Pictures";
 
-    public IReadOnlyList<string> Inputs { get; } = ["tools/assets/Pictures", "src/content/Modelling", "src/content/Cars"];
+    // The level pictures show the levels' own ground, props and textures, laid by the game's track code.
+    public IReadOnlyList<string> Inputs { get; } =
+        ["tools/assets/Pictures", "src/content", "assets/levels", "tools/assets/Levels", "tools/assets/Textures", "src/game/track"];
 
     public void Build(string repository, string output)
     {
         CarPictures.Write(output);
+        LevelPictures.Write(repository, Path.GetDirectoryName(output)!, output);
     }
 }

@@ -4,7 +4,7 @@ namespace Corvalle.Game;
 /// The geometry that the ring's pieces and the whole race loop share. A road has a right and a left vertex for each
 /// track point in turn; a verge has rows of one vertex per track point, stored from the road's edge outwards.
 /// </summary>
-internal static class TrackMeshes
+public static class TrackMeshes
 {
     private const int nIndicesPerQuad = 6;
 

@@ -41,7 +41,7 @@ public sealed partial class WorldPiece
     }
 
     /// <summary>u runs along the road; v falls from 1 at its edge.</summary>
-    private static Vector2[] getSideTexCoords(int side_, Vector3[] vertices_, int points_, ref float tex_coord_)
+    public static Vector2[] getSideTexCoords(int side_, Vector3[] vertices_, int points_, ref float tex_coord_)
     {
         var texCoords = new Vector2[vertices_.Length];
         int strips = nSideStrips[side_];

@@ -1,0 +1,158 @@
+using Corvalle.Content;
+using Corvalle.Game;
+
+namespace Corvalle.Assets;
+
+/// <summary>
+/// Each level seen from above its starting straight: its own road, verges, light and sky, built by the game's track
+/// code from the level's own description and look, and any props that the look names.
+/// </summary>
+internal static class LevelPictures
+{
+    private const int Width = 800, Height = 496, SmallWidth = 400, SmallHeight = 248;
+
+    /// <summary>Track points from the first one in the picture to the one the camera stands over, and to the last one.</summary>
+    private const int Behind = 2, Ahead = 110;
+
+    private const int StartPoint = 30;
+    private const float EyeHeight = 11, EyeBack = 6, TargetAhead = 26 * Defines.fDiscreteLength;
+
+    public static void Write(string repository, string builtAssets, string folder)
+    {
+        var resources = new Resources(builtAssets);
+        GameContent.Register(resources);
+        for (int level = 0; level < Defines.nLevels; level++)
+        {
+            var description = new Description(Path.Combine(repository, "assets/levels", Defines.sTrackPrefixRally + level + ".track"));
+            BezierPath path = RallyLayout.Lay(new RallyPlan(description), level).ToPath(1);
+            WorldProperties.initialize();
+            PropertyFile.Describe(level, PlayMode.Rally);
+            KitRand.setSeedFixed((int)description.Number("seed"));
+
+            Picture picture = Render(path, level, resources);
+            picture.Save(Path.Combine(folder, $"level_{level}.png"));
+            Shrink(picture, SmallWidth, SmallHeight).Save(Path.Combine(folder, $"level_small_{level}.png"));
+        }
+    }
+
+    private static Picture Render(BezierPath path, int level, Resources resources)
+    {
+        var middle = new BezierDiscretization();
+        middle.discretizeByLength(path, Defines.fDiscreteLength, Defines.fDiscreteLengthStep);
+        float[] halfWidths = new float[middle.numPoints()];
+        Array.Fill(halfWidths, Defines.fTrackWidthStartRally[level]);
+        var right = new BezierDiscretization();
+        var left = new BezierDiscretization();
+        right.skewPointsXZ(-1, middle, halfWidths);
+        left.skewPointsXZ(1, middle, halfWidths);
+        World.mSideDiscrete[0] = right;
+        World.mSideDiscrete[1] = left;
+
+        int first = StartPoint - Behind, last = StartPoint + Ahead;
+        var scene = new SceneObject("Level");
+        Material road = resources.Require<Material>(LevelMaterials.TrackFolder + WorldProperties.pMaterialTrack!.Name);
+        Material side = resources.Require<Material>(LevelMaterials.SideFolder + WorldProperties.pMaterialSide!.Name);
+        Vector3[] roadVertices = TrackMeshes.getRoadVertices(first, last, right, left);
+        AddGround(scene, road, roadVertices, RoadTexCoords(roadVertices), TrackMeshes.getRoadTriangles(roadVertices.Length / 2));
+        for (int s = 0; s < WorldProperties.nSides; s++)
+        {
+            float curveX = 0;
+            Vector3[] vertices = TrackMeshes.getSideVertices(s, first, last, ref curveX);
+            int points = last - first + 1;
+            float u = 0;
+            AddGround(scene, side, vertices, WorldPiece.getSideTexCoords(s, vertices, points, ref u), TrackMeshes.getSideTriangles(s, points, WorldProperties.nSideStrips[s]));
+            AddProps(scene, s, first, last);
+        }
+
+        Vector3 start = middle.get(StartPoint), ahead = Vector3.Normalize(middle.get(StartPoint + 1) - start);
+        Vector3 eye = start + Vectors.Up * EyeHeight - ahead * EyeBack;
+        Color sky = WorldProperties.mSkyboxColor1;
+        float sunHeight = float.DegreesToRadians(WorldProperties.nLightRotation);
+        var shot = new Shot(Width, Height, eye, middle.get(StartPoint + (int)(TargetAhead / Defines.fDiscreteLength)))
+        {
+            FieldOfView = 42,
+            Supersampling = 2,
+            TowardsSun = new Vector3(-0.4f, MathF.Sin(sunHeight), -MathF.Cos(sunHeight)),
+            Sunlight = WorldProperties.mColorLight,
+            Skylight = Color.Lerp(new Color(0.62f, 0.64f, 0.7f), sky, 0.3f),
+            ShadowReach = 60,
+            Sky = sky,
+            Horizon = Color.Lerp(sky, Color.White, 0.45f),
+            HazeDistance = 420,
+        };
+        return PictureRenderer.Render(scene, shot);
+    }
+
+    private static void AddGround(SceneObject scene, Material material, Vector3[] vertices, Vector2[] texCoords, int[] triangles)
+    {
+        var mesh = new Mesh { Vertices = vertices, TexCoords = texCoords, Triangles = triangles };
+        mesh.RecalculateNormals();
+        scene.AddChild(new SceneObject(material.Name)).Add(new MeshView { Mesh = mesh, Material = material });
+    }
+
+    /// <summary>As the game lays them: u grows by the diagonal of each quad, v runs across the road.</summary>
+    private static Vector2[] RoadTexCoords(Vector3[] vertices)
+    {
+        var texCoords = new Vector2[vertices.Length];
+        float u = 0;
+        for (int right = 0; right < vertices.Length; right += 2)
+        {
+            u += (right == 0 ? 1 : Vector3.Distance(vertices[right], vertices[right - 1]) / Defines.fDiscreteLength) * WorldProperties.fTrackTillingFactorY;
+            texCoords[right] = new Vector2(u, 0);
+            texCoords[right + 1] = new Vector2(u, WorldProperties.fTrackTillingFactorX);
+        }
+
+        return texCoords;
+    }
+
+    /// <summary>Each layer's templates in turn, at its spacing, chance and distance from the road's edge.</summary>
+    private static void AddProps(SceneObject scene, int side, int first, int last)
+    {
+        BezierDiscretization edge = World.mSideDiscrete[side];
+        for (int layer = 0; layer < Defines.nPropsLayers; layer++)
+        {
+            Template[] templates = [.. Enumerable.Range(0, Defines.nPropsPerLayer).Select(i => WorldProperties.pLayerPrefabs[layer, i]).OfType<Template>()];
+            WorldProperties.LayerProperties placing = WorldProperties.mLayers[layer];
+            if (templates.Length == 0)
+                continue;
+
+            for (int index = first, placed = 0; index < last; index += Math.Max(1, placing.nPropLayerIndexStep[side]))
+            {
+                if (KitRand.randFloat(0, 100) >= placing.fPropLayerChanceDefault[side])
+                    continue;
+
+                Vector3 along = edge.get(index + 1) - edge.get(index);
+                Vector3 rightwards = Vector3.Normalize(new Vector3(along.Z, 0, -along.X));
+                float distance = KitRand.randFloat(placing.fPropLayerPerpVarMin[side], placing.fPropLayerPerpVarRange[side]);
+                var spot = new SceneObject("Prop")
+                {
+                    Position = Vector3.Lerp(edge.get(index), edge.get(index + 1), placing.fPropLayerCenterFactor[side]) + rightwards * distance,
+                    Rotation = Rotations.Euler(0, KitRand.randFloat(0, 360), 0),
+                };
+                templates[placed++ % templates.Length].Instantiate(scene.AddChild(spot));
+            }
+        }
+    }
+
+    private static Picture Shrink(Picture picture, int width, int height)
+    {
+        var small = new Picture(width, height);
+        (int stepX, int stepY) = (picture.Width / width, picture.Height / height);
+        for (int row = 0; row < height; row++)
+        {
+            for (int column = 0; column < width; column++)
+            {
+                Color sum = Color.Clear;
+                for (int y = 0; y < stepY; y++)
+                {
+                    for (int x = 0; x < stepX; x++)
+                        sum += picture[column * stepX + x, row * stepY + y];
+                }
+
+                small[column, row] = sum * (1f / (stepX * stepY));
+            }
+        }
+
+        return small;
+    }
+}

@@ -1,0 +1,113 @@
+using static Corvalle.Assets.Surface;
+
+namespace Corvalle.Assets;
+
+/// <summary>
+/// The roads and verges. u runs along the road and v across it. A road texture spans the road's width once and 16
+/// units of its length; a verge texture about 24 units each way.
+/// </summary>
+internal static class GroundTextures
+{
+    public const int RoadLength = 256, RoadWidth = 128, VergeSize = 256;
+
+    public static readonly (string Name, Func<float, float, Color> Paint)[] Roads =
+    [
+        ("setts", (u, v) => Worn(Blocks(u, v, 10, 9, Color.Hex(0x9A8A76), Color.Hex(0x4E463D), 0.07f, 0.14f, 11), u, v)),
+        ("brick", (u, v) => Worn(Blocks(u, v, 14, 12, Color.Hex(0xA2583E), Color.Hex(0x6E6052), 0.06f, 0.12f, 12), u, v)),
+        ("tarmac", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x5A5A5E)), u, v, Color.Hex(0xE8E4D8), Color.Hex(0xE8E4D8))),
+        ("tarmac_gold", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x4C4A52)), u, v, Color.Hex(0xE4E0D4), Color.Hex(0xE8B830))),
+        ("dirt", (u, v) => Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626))),
+        ("sand_road", (u, v) => Ruts(Mottle(Color.Hex(0xC8A070), Color.Hex(0xA47A50), u, v, 5, 22), u, v, Color.Hex(0x8A6240))),
+        ("concrete", (u, v) => Slabs(Mottle(Color.Hex(0xB8B0A0), Color.Hex(0x9C9486), u, v, 8, 23, 1.1f), u, v, 4)),
+        ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
+        ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
+        ("forecourt", (u, v) => Slabs(Mottle(Color.Hex(0xA8A49C), Color.Hex(0x8C8880), u, v, 8, 26, 1.1f), u, v, 2)),
+    ];
+
+    public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
+    [
+        ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 5, 31), u, v)),
+        ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 5, 32), u, v), u, v)),
+        ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 5, 33), u, v)),
+        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x5E6A34), Color.Hex(0x3E3A22), u, v, 6, 34), u, v)),
+        ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35), u, v)),
+        ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36), u, v)),
+        ("snow", (u, v) => Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37), u, v, 64, 38, 0.04f)),
+        ("ice_field", (u, v) => Cracked(Mottle(Color.Hex(0xB8DCF0), Color.Hex(0x78B0D8), u, v, 4, 39), u, v)),
+        ("paving", (u, v) => Worn(Blocks(u, v, 8, 8, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
+    ];
+
+    /// <summary>Dark wheel tracks along the road and a little grime.</summary>
+    private static Color Worn(Color color, float u, float v)
+    {
+        float tracks = Band(v, 0.3f, 0.09f, 0.12f) + Band(v, 0.7f, 0.09f, 0.12f);
+        return Shade(color, 1 - 0.12f * tracks * Streaks(u, v, 4, 1, 41));
+    }
+
+    private static Color Asphalt(float u, float v, Color tar)
+    {
+        Color color = Grain(Mottle(tar, Shade(tar, 0.82f), u, v, 4, 42, 1.2f), u, v, 128, 43, 0.1f);
+        float tracks = Band(v, 0.3f, 0.08f, 0.1f) + Band(v, 0.7f, 0.08f, 0.1f);
+        return Shade(color, 1 - 0.1f * tracks);
+    }
+
+    /// <summary>Solid lines along both edges and a dashed one, half of each repeat, down the middle.</summary>
+    private static Color Lines(Color color, float u, float v, Color edges, Color middle)
+    {
+        float paint = 0.85f + 0.15f * new Noise(44).At(u * 64, v * 16, 64);
+        color = Color.Lerp(color, Shade(edges, paint), Band(v, 0.06f, 0.018f, 0.01f) + Band(v, 0.94f, 0.018f, 0.01f));
+        return Color.Lerp(color, Shade(middle, paint), u % 1 < 0.5f ? Band(v, 0.5f, 0.016f, 0.01f) : 0);
+    }
+
+    private static Color Ruts(Color color, float u, float v, Color rut)
+    {
+        float ruts = Band(v, 0.28f, 0.06f, 0.06f) + Band(v, 0.72f, 0.06f, 0.06f);
+        color = Color.Lerp(color, rut, 0.8f * ruts * (0.6f + 0.4f * Streaks(u, v, 4, 3, 45)));
+        (float stone, float pick) = Dots(u, v, 48, 24, 0.35f, 0.18f, 46);
+        return Color.Lerp(color, Shade(color, 0.7f + 0.5f * pick), stone);
+    }
+
+    /// <summary>Concrete slabs: joints across every 1/<paramref name="perRepeat"/> and one down the middle.</summary>
+    private static Color Slabs(Color color, float u, float v, int perRepeat)
+    {
+        float across = u * perRepeat % 1;
+        float joint = Math.Max(Band(across, 0.5f, 0.47f, 0.02f) < 1 ? 1 : 0, Band(v, 0.5f, 0.006f, 0.006f));
+        color = Shade(color, 1 - 0.25f * joint);
+        return Worn(color, u, v);
+    }
+
+    private static Color Cracked(Color color, float u, float v)
+    {
+        float ridge = 1 - Math.Abs(2 * new Noise(47).Fractal(u, v, 4, octaves: 3) - 1);
+        float crack = Math.Clamp((ridge - 0.93f) / 0.05f, 0, 1);
+        float streak = Streaks(u, v, 2, 6, 48);
+        return Color.Lerp(Shade(color, 0.9f + 0.2f * streak), new Color(0.92f, 0.97f, 1), 0.7f * crack);
+    }
+
+    private static Color Blades(Color color, float u, float v)
+    {
+        float blade = new Noise(51).At(u * 96, v * 24, 96) * new Noise(52).At(u * 48, v * 192, 48);
+        return Shade(color, 0.86f + 0.32f * blade);
+    }
+
+    private static Color Flowers(Color color, float u, float v)
+    {
+        (float cover, float pick) = Dots(u, v, 32, 32, 0.3f, 0.16f, 53);
+        Color bloom = pick < 0.4f ? Color.Hex(0xF4F0E8) : pick < 0.7f ? Color.Hex(0xF08CB0) : Color.Hex(0xF4D040);
+        return Color.Lerp(color, bloom, cover);
+    }
+
+    private static Color Leaves(Color color, float u, float v)
+    {
+        (float cover, float pick) = Dots(u, v, 40, 40, 0.45f, 0.22f, 54);
+        Color leaf = pick < 0.5f ? Color.Hex(0x8A5A2A) : Color.Hex(0x6E7A30);
+        return Grain(Color.Lerp(color, leaf, cover * 0.8f), u, v, 96, 55, 0.08f);
+    }
+
+    /// <summary>Wind ripples that run across the road.</summary>
+    private static Color Ripples(Color color, float u, float v)
+    {
+        float wave = MathF.Sin((u * 40 + 3 * new Noise(56).Fractal(u, v, 3)) * MathF.Tau);
+        return Grain(Shade(color, 1 + 0.05f * wave), u, v, 128, 57, 0.05f);
+    }
+}
