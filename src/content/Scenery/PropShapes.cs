@@ -68,7 +68,7 @@ public static class PropShapes
     public static void Wall(this MeshBuilder pen, uint colour, uint coping, float length, float height, float thickness = 0.6f)
     {
         pen.At(0, -Footing, 0).Paint(colour).Mottle(0.05f).Block(thickness, height + Footing, length);
-        pen.At(0, height, 0).Paint(coping).Block(thickness + 0.25f, 0.22f, length + 0.1f);
+        pen.At(0, height, 0).Paint(coping).Block(thickness + 0.12f, 0.14f, length + 0.1f, 0.8f);
     }
 
     /// <summary>A house with a pitched roof whose ridge runs along z.</summary>
@@ -150,4 +150,46 @@ public static class PropShapes
         board.Paint(frame).Box(0.3f, height + 0.3f, width + 0.3f);
         picture(board.Around(2).At(0, 0, 0).Turn(0, 90, 0).At(0, 0, -0.17f));
     }
+
+    /// <summary>A striped sunshade on a pole.</summary>
+    public static void Parasol(this MeshBuilder pen, uint pole, uint first, uint second, float height, float radius, int panels = 8)
+    {
+        pen.At(0, -Footing, 0).Paint(pole).Cylinder(0.07f, height + Footing, 4);
+        for (int panel = 0; panel < panels; panel++)
+        {
+            float from = MathF.Tau * panel / panels, to = MathF.Tau * (panel + 1) / panels;
+            Vector3 Rim(float angle) => new(MathF.Cos(angle) * radius, height - 0.45f, MathF.Sin(angle) * radius);
+            pen.Paint(panel % 2 == 0 ? first : second).Sheet(new(0, height + 0.2f, 0), Rim(to), Rim(from));
+        }
+    }
+
+    /// <summary>A snowman in three balls, with a carrot nose towards −z.</summary>
+    public static void Snowman(this MeshBuilder pen, uint snow, uint scarf)
+    {
+        MeshBuilder soft = pen.Smooth().Paint(snow);
+        soft.At(0, 0.5f, 0).Ball(0.75f, 8);
+        soft.At(0, 1.45f, 0).Ball(0.52f, 8);
+        soft.At(0, 2.15f, 0).Ball(0.36f, 8);
+        pen.At(0, 1.85f, 0).Paint(scarf).Cylinder(0.4f, 0.16f, 8);
+        pen.At(0, 2.15f, -0.3f).Towards(-Vectors.Forward).Paint(0xF08A24).Cone(0.08f, 0.35f, 4);
+        pen.At(0, 2.42f, 0).Paint(0x2A2A30).Cylinder(0.3f, 0.08f, 8);
+        pen.At(0, 2.46f, 0).Paint(0x2A2A30).Cylinder(0.2f, 0.36f, 8);
+    }
+
+    /// <summary>A ribbed column cactus with an arm or two.</summary>
+    public static void Cactus(this MeshBuilder pen, uint colour, float height, int arms = 2)
+    {
+        MeshBuilder green = pen.Paint(colour).Smooth(60);
+        green.At(0, -Footing, 0).Lathe(8, (0, 0), (0.42f, 0), (0.45f, height + Footing - 0.3f), (0.25f, height + Footing), (0, height + Footing + 0.05f));
+        for (int arm = 0; arm < arms; arm++)
+        {
+            float side = arm % 2 == 0 ? 1 : -1, y = height * (0.35f + 0.15f * arm);
+            green.Tube(0.28f, 0.24f, 6, Outlines.Bend(new(side * 0.3f, y, 0), new(side * 1.2f, y, 0), new(side * 1.1f, y + height * 0.35f, 0), 4));
+            green.At(side * 1.1f, y + height * 0.35f, 0).Ball(0.24f, 6);
+        }
+    }
+
+    /// <summary>A faceted crystal or ice spike, leaning a little.</summary>
+    public static void Shard(this MeshBuilder pen, Color low, Color high, float height, float radius, float lean = 0) =>
+        pen.At(0, -Footing, 0).Turn(0, 0, lean).Paint(low, high, 0, height).Lathe(5, (0, 0), (radius, 0), (radius * 0.9f, (height + Footing) * 0.7f), (0, height + Footing));
 }

@@ -6,10 +6,11 @@ public static class SceneryTemplates
     /// <summary>By level.</summary>
     public static PropSet[] Levels { get; } =
     [
-        MediteranaProps.Set,
+        MediteranaProps.Set, BotanicaProps.Set, NordpeaksProps.Set, DusklaneProps.Set, EvergreenProps.Set,
+        DesertpassProps.Set, MoonroadProps.Set, RivieraProps.Set, GlacierProps.Set, PalmwayProps.Set,
     ];
 
-    public static PropSet Garage => MediteranaProps.Set;
+    public static PropSet Garage => GarageProps.Set;
 
     public static void Register(Resources resources)
     {

@@ -16,8 +16,8 @@ internal static class PropLayers
     /// <param name="level">Null for the garage.</param>
     public static void Describe(int? level, PlayMode mode)
     {
-        PropSet set = level is { } index ? SceneryTemplates.Levels[Math.Min(index, SceneryTemplates.Levels.Length - 1)] : SceneryTemplates.Garage;
-        PropPlan plan = level is { } planned ? PropPlan.Levels[Math.Min(planned, PropPlan.Levels.Length - 1)] : PropPlan.Garage;
+        PropSet set = level is { } index ? SceneryTemplates.Levels[index] : SceneryTemplates.Garage;
+        PropPlan plan = level is { } planned ? PropPlan.Levels[planned] : PropPlan.Garage;
         for (int layer = 0; layer < Defines.nPropsLayers; layer++)
         {
             Prop[] models = set.Layers[layer];
@@ -26,7 +26,7 @@ internal static class PropLayers
             Place(layer, plan.Bands[layer]);
         }
 
-        Styles(plan, mode);
+        Styles(mode);
     }
 
     private static void Place(int layer, PropBand band)
@@ -57,7 +57,7 @@ internal static class PropLayers
         nPropsPoolsSize[layer] = (int)MathF.Ceiling(most / Defines.nPropsPerLayer * 1.4f) + 1;
     }
 
-    private static void Styles(PropPlan plan, PlayMode mode)
+    private static void Styles(PlayMode mode)
     {
         mModulationPropsStyleNormal.reset();
         (mModulationPropsStyleNormal.nMin, mModulationPropsStyleNormal.nRange) = (2, 2);
@@ -72,7 +72,7 @@ internal static class PropLayers
         Style(lined, verge: Chance.n, roadside: Chance.High, skyline: Chance.n);
         lined.mLayersToApplyTo[1, Roadside] = Chance.Zero;
         lined.bFixCamera[0] = true;
-        lined.bActive = mode == PlayMode.Rally && plan.Lined;
+        lined.bActive = mode == PlayMode.Rally;
     }
 
     private static void Style(ModulationPropsStyle style, Chance verge, Chance roadside, Chance skyline)
