@@ -40,20 +40,24 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(1, new Preferences(Folder).GetInt("fresh"));
     }
 
-    [Fact]
-    public void AFailedFlushLeavesTheOldFileAndIsTriedAgain()
+    [Theory]
+    [InlineData("an unwritable place")]
+    [InlineData("a full disk")]
+    public void AFailedFlushLeavesTheOldFileAndIsTriedAgain(string obstacle)
     {
         var preferences = new Preferences(Folder);
         preferences.SetInt("coins", 1);
         preferences.Flush();
 
-        // A folder in the temporary file's place stops even the superuser.
-        DirectoryInfo obstacle = Directory.CreateDirectory(File + ".tmp");
+        // A folder in the temporary file's place stops even the superuser; writing to /dev/full fails as on a full disk.
+        FileSystemInfo blocker = obstacle == "a full disk"
+            ? System.IO.File.CreateSymbolicLink(File + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(File + ".tmp");
         preferences.SetInt("coins", 2);
         Assert.False(preferences.Flush());
         Assert.Equal(1, new Preferences(Folder).GetInt("coins"));
 
-        obstacle.Delete();
+        blocker.Delete();
         Assert.True(preferences.Flush());
         Assert.Equal(2, new Preferences(Folder).GetInt("coins"));
     }

@@ -42,10 +42,11 @@ public sealed class ObjectList<T>
     /// <returns>The position from which a forward walk goes on: one less when an item was freed.</returns>
     public int disable(int index_)
     {
-        if (index_ < 0 || index_ >= nItems)
+        int slot = index_ < 0 || index_ >= nItems ? -1 : find(mListBackup, nCapacity, mList[index_].pData);
+        if (slot == -1)
             return index_;
 
-        mActive[find(mListBackup, nCapacity, mList[index_].pData)] = false;
+        mActive[slot] = false;
         nItems--;
         Array.Copy(mList, index_ + 1, mList, index_, nItems - index_);
         return index_ - 1;
