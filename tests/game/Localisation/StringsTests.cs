@@ -31,8 +31,13 @@ public class StringsTests
             Assert.InRange(texts.Count(entry => entry.Value == english[entry.Key]), 0, texts.Count * 0.45);
 
         Assert.All([sTutorialCup, sTutorialUnlockCar, sUnlock, sOk, sCups], text => Assert.Equal(ZeroWidthSpace, text[0]));
+        Assert.Equal(language != GameLanguage.French, sTutorialUnlockLevel.StartsWith(ZeroWidthSpace));
+        bool marksYesAndNo = language is not (GameLanguage.ChineseTraditional or GameLanguage.Korean or GameLanguage.Japanese
+            or GameLanguage.Brazilian or GameLanguage.Italian);
+        Assert.All([sYes, sNo], text => Assert.Equal(marksYesAndNo, text.StartsWith(ZeroWidthSpace)));
         Assert.Contains("Kestrine", sCreditsInfo);
         Assert.Equal(language != GameLanguage.German, sWhoMade.Contains("Corvalle"));
+        Assert.Equal(language == GameLanguage.English, sExit.Contains("Corvalle"));
         bool breaksLine = language is not (GameLanguage.ChineseSimplified or GameLanguage.ChineseTraditional or GameLanguage.Korean);
         Assert.All([sPerfLow, sPerfMedium, sPerfHigh], text => Assert.Equal(breaksLine, text.Contains('\n')));
     });

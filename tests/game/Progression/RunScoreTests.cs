@@ -54,7 +54,7 @@ public sealed class RunScoreTests
             // The cup is won in the step that reaches its distance, and only once.
             Assert.InRange(distanceAtCup, target, target + 5);
             Assert.Equal((-1, true), (Score.nDistanceRequiredForCupRally, level.hasCup(Car, PlayMode.Rally)));
-            Assert.Equal(1, Profile.getCupsWon(PlayMode.Rally));
+            Assert.Equal((1, 1f), (Profile.getCupsWon(PlayMode.Rally), AchievementsManager.mCups[0].getAmountCompleted()));
 
             Assert.Equal((Score.getDistance(), runsBefore + 1), (level.getBestDistance(), level.getRunsPlayed()));
 

@@ -164,17 +164,12 @@ public class SaveFormatTests
     });
 
     [Fact]
-    public void The_real_game_starts_and_drives_on_saves_full_of_extreme_values()
+    public void The_real_game_starts_and_drives_on_a_save_whose_every_value_is_extreme()
     {
-        string[] extremes = ["0", "1", "-1", "2", "3", "4", "7", "9", "255", "1023", "2147483647", "0.999", "1E-05"];
-        string[] keys = [.. SampleSave.Plain.Split(';').Where((_, index) => index % 2 == 0 && index > 0).SkipLast(1)];
-        var random = new Random(11);
-        for (int boot = 0; boot < 10; boot++)
+        string[] keys = [.. SampleSave.Plain.Split(';').Where((_, index) => index % 2 == 0).SkipLast(1)];
+        foreach (string extreme in new[] { "0", "1", "-1", "7", "9", "10", "2147483647", "1E-05" })
         {
-            string plain = SampleSave.Plain;
-            for (int edits = 0; edits < 25; edits++)
-                plain = SampleSave.With(plain, keys[random.Next(keys.Length)], extremes[random.Next(extremes.Length)]);
-
+            string plain = keys.Aggregate(SampleSave.Plain, (save, key) => SampleSave.With(save, key, extreme));
             Isolated.Run(() =>
             {
                 using var folder = new TemporaryFolder();
