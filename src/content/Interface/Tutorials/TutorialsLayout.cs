@@ -17,8 +17,9 @@ public static class TutorialsLayout
         (UiRect tipCup, UiText tipCupText) = Tip(root, "Cup tip", -138);
         (UiRect tipChallenge, UiText tipChallengeText) = Tip(root, "Challenge tip", -206);
 
+        // Narrow enough to pass between the two pedal hints on a 4:3 screen.
         UiRect cup = root.Hidden("Cup", Place.Center(0, 50));
-        UiRect cupBubble = Bubble(cup, Place.Center(0, 0, 640, 140));
+        UiRect cupBubble = Bubble(cup, Place.Center(0, 0, 600, 140));
         cupBubble.Icon("Cup", Sprites.CupBigOn, Place.Right(-76, 14, 156, 170));
 
         UiRect upgrade = root.Hidden("Upgrade", Place.Bottom(0, DockArrowY + 30));
@@ -55,7 +56,7 @@ public static class TutorialsLayout
             tipChallengeText = tipChallengeText,
             tipChallengeTextSizer = tipChallenge.UnseenLabel("Sizer"),
             cup = cup,
-            cupMessage = cupBubble.Group("Slot", Place.Center(12, -5)).Label("Message", Place.Center(-79, 9, 450, 112), 44, wraps: true),
+            cupMessage = cupBubble.Group("Slot", Place.Center(12, -5)).Label("Message", Place.Center(-79, 9, 420, 112), 44, wraps: true),
             upgrade = upgrade,
             upgradeText = Message(upgradeBubble, 56),
             upgradeArrowLeft = (UiRect)upgradeLeft.Owner,

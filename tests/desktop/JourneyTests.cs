@@ -1,0 +1,85 @@
+using Corvalle.Game;
+using Corvalle.Harness;
+
+namespace Corvalle.Desktop.Tests;
+
+/// <summary>A new player's first minute in the real window, by the keys alone, and a second launch that finds it kept.</summary>
+public sealed class JourneyTests
+{
+    private const int Width = 1280, Height = 720;
+
+    /// <summary>The pause screen's home button, in the window's pixels.</summary>
+    private const int HomeX = 542, HomeY = 364;
+
+    /// <summary>Long enough for the pedal hint to have closed, short enough for the first tank.</summary>
+    private static readonly TimeSpan Driving = TimeSpan.FromSeconds(6);
+
+    [Fact]
+    public void AFirstRunIsDrivenPausedAndKeptForTheNextLaunch()
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        using var data = new TemporaryFolder();
+
+        using (var game = new GameProcess(display, ["--data-dir", data.Path]))
+        {
+            // The first launch puts the player on the road: the gas key drives away.
+            display.Do("keydown Up");
+            game.WaitUntil("the car moves", () => IsMoving(display));
+            Thread.Sleep(Driving);
+            game.WaitUntil("the car still moves", () => IsMoving(display));
+
+            // The back key pauses the run, and the world stands still behind the pause screen.
+            display.Do("keyup Up key Escape");
+            game.WaitUntil("the world stands still", () => !IsMoving(display));
+
+            // Home ends the run, which pays for it and saves.
+            display.Do($"mousemove {HomeX} {HomeY} click 1");
+            game.WaitUntil("the garage turns the car", () => IsMoving(display));
+            Quit(game);
+        }
+
+        Saved first = Saved.Read(data.Path);
+        Assert.Equal(new Saved(Sessions: 1, PedalHintsShown: 1, first.Coins, Runs: 1), first);
+        Assert.True(first.Coins > 0);
+
+        using (var game = new GameProcess(display, ["--data-dir", data.Path]))
+        {
+            game.WaitUntil("the menu's drive shows", () => IsMoving(display));
+            Thread.Sleep(Driving);
+            Quit(game);
+        }
+
+        Assert.Equal(first, Saved.Read(data.Path));
+    }
+
+    private static void Quit(GameProcess game)
+    {
+        game.Process.Terminate();
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    /// <summary>Whether a good part of the picture changes within a few frames.</summary>
+    private static bool IsMoving(VirtualDisplay display)
+    {
+        uint[] before = [.. display.Look().Pixels];
+        Thread.Sleep(250);
+        uint[] after = display.Look().Pixels;
+        int changed = before.Zip(after).Count(pair => pair.First != pair.Second);
+        return changed > before.Length / 20;
+    }
+
+    private sealed record Saved(int Sessions, int PedalHintsShown, int Coins, int Runs)
+    {
+        /// <summary>The profile as the game itself reads it back.</summary>
+        public static Saved Read(string dataFolder) => Isolated.Run(() =>
+        {
+            Engine.Start(new EngineOptions { Host = null!, DataFolder = dataFolder });
+            DebugInfo.initialize();
+            DefinesRemote.assureInitializedFromDefaults();
+            StorageBase.initialize();
+            Profile.initialize();
+            Storage.loadProfile();
+            return new Saved(Profile.getSessions(), Profile.nTutorialShownPedals, Profile.getCoins(), Profile.getRunsPlayed());
+        });
+    }
+}
