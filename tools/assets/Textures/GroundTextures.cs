@@ -54,7 +54,7 @@ internal static class GroundTextures
     /// <summary>Solid lines along both edges and a dashed one, half of each repeat, down the middle.</summary>
     private static Color Lines(Color color, float u, float v, Color edges, Color middle)
     {
-        float paint = 0.85f + 0.15f * new Noise(44).At(u * 64, v * 16, 64);
+        float paint = 0.85f + 0.15f * new TilingNoise(44).At(u * 64, v * 16, 64);
         color = Color.Lerp(color, Shade(edges, paint), Band(v, 0.06f, 0.018f, 0.01f) + Band(v, 0.94f, 0.018f, 0.01f));
         return Color.Lerp(color, Shade(middle, paint), u % 1 < 0.5f ? Band(v, 0.5f, 0.016f, 0.01f) : 0);
     }
@@ -78,7 +78,7 @@ internal static class GroundTextures
 
     private static Color Cracked(Color color, float u, float v)
     {
-        float ridge = 1 - Math.Abs(2 * new Noise(47).Fractal(u, v, 4, octaves: 3) - 1);
+        float ridge = 1 - Math.Abs(2 * new TilingNoise(47).Fractal(u, v, 4, octaves: 3) - 1);
         float crack = Math.Clamp((ridge - 0.93f) / 0.05f, 0, 1);
         float streak = Streaks(u, v, 2, 6, 48);
         return Color.Lerp(Shade(color, 0.9f + 0.2f * streak), new Color(0.92f, 0.97f, 1), 0.7f * crack);
@@ -86,7 +86,7 @@ internal static class GroundTextures
 
     private static Color Blades(Color color, float u, float v)
     {
-        float blade = new Noise(51).At(u * 96, v * 24, 96) * new Noise(52).At(u * 48, v * 192, 48);
+        float blade = new TilingNoise(51).At(u * 96, v * 24, 96) * new TilingNoise(52).At(u * 48, v * 192, 48);
         return Shade(color, 0.86f + 0.32f * blade);
     }
 
@@ -107,7 +107,7 @@ internal static class GroundTextures
     /// <summary>Wind ripples that run across the road.</summary>
     private static Color Ripples(Color color, float u, float v)
     {
-        float wave = MathF.Sin((u * 40 + 3 * new Noise(56).Fractal(u, v, 3)) * MathF.Tau);
+        float wave = MathF.Sin((u * 40 + 3 * new TilingNoise(56).Fractal(u, v, 3)) * MathF.Tau);
         return Grain(Shade(color, 1 + 0.05f * wave), u, v, 128, 57, 0.05f);
     }
 }

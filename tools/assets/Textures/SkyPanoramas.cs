@@ -25,7 +25,7 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
     public Picture Paint()
     {
         var picture = new Picture(Width, Height);
-        var cloudNoise = new Noise(70);
+        var cloudNoise = new TilingNoise(70);
         for (int column = 0; column < Width; column++)
         {
             float u = (column + 0.5f) / Width, top = Skyline(u);
@@ -53,7 +53,7 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
     private static float Ridge(float u, int cells, int seed, bool smooth)
     {
         // Fractal noise keeps close to its middle: spread it out.
-        float n = Math.Clamp(0.5f + 2.2f * (new Noise(seed).Fractal(u, 0.5f, cells, octaves: smooth ? 3 : 5) - 0.5f), 0, 1);
+        float n = Math.Clamp(0.5f + 2.2f * (new TilingNoise(seed).Fractal(u, 0.5f, cells, octaves: smooth ? 3 : 5) - 0.5f), 0, 1);
         return smooth ? n : MathF.Pow(1 - Math.Abs(2 * n - 1), 2);
     }
 
@@ -63,7 +63,7 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
     private static float Skyscrapers(float u)
     {
         const int Blocks = 90;
-        var noise = new Noise(67);
+        var noise = new TilingNoise(67);
         int block = (int)(u * Blocks) % Blocks;
         float pick = noise.Cell(block, 0);
         return pick < 0.25f ? 1.5f : 2 + 7 * pick * pick + (noise.Cell(block, 1) > 0.85f ? 3 : 0);
@@ -71,8 +71,8 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
 
     private static float Mesas(float u)
     {
-        float n = new Noise(68).Fractal(u, 0.5f, 6, octaves: 2);
+        float n = new TilingNoise(68).Fractal(u, 0.5f, 6, octaves: 2);
         float step = Math.Clamp((n - 0.47f) / 0.02f, 0, 1);
-        return 1.5f + 8 * step + 0.6f * new Noise(69).At(u * 64, 0, 64);
+        return 1.5f + 8 * step + 0.6f * new TilingNoise(69).At(u * 64, 0, 64);
     }
 }

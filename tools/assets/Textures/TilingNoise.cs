@@ -1,7 +1,7 @@
 namespace Corvalle.Assets;
 
 /// <summary>Smooth value noise that repeats over a whole number of cells, so that a texture made of it tiles.</summary>
-internal readonly struct Noise(int seed)
+internal readonly struct TilingNoise(int seed)
 {
     /// <summary>About 0 … 1; x and y in cells, repeating every <paramref name="period"/> cells.</summary>
     public float At(float x, float y, int period)
@@ -18,7 +18,7 @@ internal readonly struct Noise(int seed)
         float sum = 0, weight = 0.5f, total = 0;
         for (int octave = 0; octave < octaves; octave++, cells *= 2, weight *= 0.5f)
         {
-            sum += weight * new Noise(seed + 31 * octave).At(u * cells, v * cells, cells);
+            sum += weight * new TilingNoise(seed + 31 * octave).At(u * cells, v * cells, cells);
             total += weight;
         }
 
