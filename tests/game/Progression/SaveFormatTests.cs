@@ -195,7 +195,8 @@ public class SaveFormatTests
         string[] keys = [.. SampleSave.Plain.Split(';').Where((_, index) => index % 2 == 0).SkipLast(1)];
         foreach (string extreme in new[] { "0", "1", "-1", "7", "9", "10", "2147483647", "1E-05" })
         {
-            string plain = keys.Aggregate(SampleSave.Plain, (save, key) => SampleSave.With(save, key, extreme));
+            // Without the pedal lesson learnt the game starts with a run, so that the run reads the extremes too.
+            string plain = SampleSave.With(keys.Aggregate(SampleSave.Plain, (save, key) => SampleSave.With(save, key, extreme)), "y", "0");
             Isolated.Run(() =>
             {
                 using var folder = new TemporaryFolder();
@@ -207,8 +208,8 @@ public class SaveFormatTests
                 using HeadlessGame game = HeadlessGame.Launch(folder.Path);
                 HeadlessGame.SetPedals(accelerate: true, brake: false);
                 game.Wait(5);
-                Assert.True(GameManager.bDoneSetupAll);
-                Assert.NotEqual(GameManager.GameState.Pause, GameManager.pThis.mState);
+                Assert.Equal(GameManager.GameState.Play, GameManager.pThis.mState);
+                Assert.True(Score.getDistance() > 0);
             });
         }
     }
