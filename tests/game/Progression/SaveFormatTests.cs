@@ -101,13 +101,39 @@ public class SaveFormatTests
         string damaged = File.ReadAllText(Path.Combine(Engine.DataFolder, "prefs.json"));
 
         Scenefree.Restart();
-        Assert.Equal((0, 1, 1), (Profile.getCoins(), Profile.getUnlockedCars(), Profile.getUnlockedLevels()));
+        int unlocked = damage == "unknown version" ? 1 : 0;
+        Assert.Equal((0, unlocked, unlocked), (Profile.getCoins(), Profile.getUnlockedCars(), Profile.getUnlockedLevels()));
 
         Profile.addCoins(40, 0);
         Storage.saveProfile();
         Scenefree.Restart();
         Assert.Equal(40, Profile.getCoins());
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Engine.DataFolder, "prefs.json.unreadable-*"))));
+    });
+
+    [Fact]
+    public void After_a_damaged_save_the_player_drives_on_and_gets_the_first_car_back_for_nothing() => Isolated.Run(() =>
+    {
+        using var folder = new TemporaryFolder();
+        Engine.Start(new EngineOptions { Host = null!, DataFolder = folder.Path });
+        Engine.Preferences.SetInt("dsv", 1);
+        Engine.Preferences.SetString(SampleSave.PreferencesKey, "damaged");
+        Engine.Preferences.Flush();
+
+        using HeadlessGame game = HeadlessGame.Launch(folder.Path);
+        Assert.Equal((UILocation.InGame, true), (HeadlessGame.UI.getLocation(), Profile.isLocked(true, 0)));
+        var driver = new PedalDriver();
+        game.WaitUntil(() =>
+        {
+            driver.Drive();
+            return HeadlessGame.UI.getLocation() == UILocation.Garage;
+        }, seconds: 400);
+
+        int coins = Profile.getCoins();
+        Assert.True(coins > 0);
+        game.Click(HeadlessGame.UI.moduleUnlock);
+        Assert.Equal((false, coins), (Profile.isLocked(true, 0), Profile.getCoins()));
+        Assert.Single(Directory.GetFiles(folder.Path, "prefs.json.unreadable-*"));
     });
 
     [Fact]
@@ -169,7 +195,8 @@ public class SaveFormatTests
         string[] keys = [.. SampleSave.Plain.Split(';').Where((_, index) => index % 2 == 0).SkipLast(1)];
         foreach (string extreme in new[] { "0", "1", "-1", "7", "9", "10", "2147483647", "1E-05" })
         {
-            string plain = keys.Aggregate(SampleSave.Plain, (save, key) => SampleSave.With(save, key, extreme));
+            // Without the pedal lesson learnt the game starts with a run, so that the run reads the extremes too.
+            string plain = SampleSave.With(keys.Aggregate(SampleSave.Plain, (save, key) => SampleSave.With(save, key, extreme)), "y", "0");
             Isolated.Run(() =>
             {
                 using var folder = new TemporaryFolder();
@@ -181,8 +208,8 @@ public class SaveFormatTests
                 using HeadlessGame game = HeadlessGame.Launch(folder.Path);
                 HeadlessGame.SetPedals(accelerate: true, brake: false);
                 game.Wait(5);
-                Assert.True(GameManager.bDoneSetupAll);
-                Assert.NotEqual(GameManager.GameState.Pause, GameManager.pThis.mState);
+                Assert.Equal(GameManager.GameState.Play, GameManager.pThis.mState);
+                Assert.True(Score.getDistance() > 0);
             });
         }
     }

@@ -75,7 +75,7 @@ public static partial class Strings
 
         sSound = "効果音 <1>%";
         sMusic = "音楽 <1>%";
-        sMinimap = "ディスタンスのマップ\n<1>";
+        sMinimap = "ディスタンスのミニマップ\n<1>";
         sOn = "オン";
         sOff = "オフ";
         sWhoMade = "Corvalleを作ったのは？";

@@ -18,8 +18,10 @@ public static partial class Storage
             if (hasProfile || Engine.Preferences.Has(StorageBase.mPrefsKey))
                 Engine.Preferences.KeepAsUnreadable();
 
-            // A damaged save starts the tutorials again, and they need a car and a level.
-            GameManager.onFirstRun();
+            // Only a first launch unlocks the first car and level. After a damaged save they are locked like the rest,
+            // at no price, so the lock panel gives them back for nothing.
+            if (!hasProfile)
+                GameManager.onFirstRun();
         }
 
         NewPluginCloudAndAchievements_Android.onProfileLoaded();
