@@ -44,23 +44,26 @@ internal static class Engines
         return clip;
     }
 
-    /// <summary>The starter cranking against compression, then the engine catching, blipping and settling at idle.</summary>
+    /// <summary>
+    /// The starter cranking against compression, then the engine catching, blipping and settling at idle.
+    /// The game starts the loop at idle about 0.3 s in, so the clip catches there and then gives way to it.
+    /// </summary>
     private static Clip Start(EngineKind kind)
     {
         EngineKind idle = kind.At(kind.IdlePitch);
         var noise = new Noise(kind.Name + " start");
-        var clip = new Clip(Rate, 1.6f);
-        Crank(clip, noise, 0.5f);
+        var clip = new Clip(Rate, 1.1f);
+        Crank(clip, noise, 0.32f);
         var pulses = new EnginePulses(idle, Rate, noise);
-        const float Catch = 0.45f;
+        const float Catch = 0.28f;
         float cycle = 0;
         for (int sample = clip.At(Catch); sample < clip.Length; sample++)
         {
             float t = (float)sample / Rate - Catch;
 
             // Revs jump past idle as it catches, then fall back.
-            float revs = 0.55f + (1.3f * (t / 0.18f) * MathF.Exp(1 - (t / 0.18f))), level = Math.Min(1, 0.4f + (t * 4));
-            revs = t > 0.25f ? float.Lerp(revs, 1, Math.Min(1, (t - 0.25f) * 2)) : revs;
+            float revs = 0.6f + (1.1f * (t / 0.12f) * MathF.Exp(1 - (t / 0.12f))), level = Math.Min(1, 0.5f + (t * 5));
+            revs = t > 0.2f ? float.Lerp(revs, 1, Math.Min(1, (t - 0.2f) * 3)) : revs;
             float before = cycle;
             cycle += revs * idle.Firing / idle.Cylinders / Rate;
             for (int c = 0; c < idle.Cylinders; c++)
@@ -72,7 +75,7 @@ internal static class Engines
         }
 
         pulses.Shape(clip, loop: false);
-        return Effects.Finish(clip, 0.35f);
+        return Effects.Finish(clip, 0.4f);
     }
 
     /// <summary>The engine running dry: misfires, falling revs, a last cough.</summary>
