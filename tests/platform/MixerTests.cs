@@ -20,9 +20,9 @@ public sealed class MixerTests : EngineTest
         Engine.RunFrame(1 / 60.0);
 
         float[] output = Render(0.3f);
-        int heard = Frames(output).Count(frame => frame > Heard / 2);
-        Assert.InRange(heard, (int)(seconds * Mixer.SampleRate) - 5, (int)(seconds * Mixer.SampleRate) + 5);
-        Assert.All(Frames(output).Where(frame => frame > Heard / 2), frame => Assert.Equal(Heard, frame, 0.001f));
+        float[] heard = [.. Frames(output).Where(frame => frame > Heard / 2)];
+        Assert.InRange(heard.Length, (int)(seconds * Mixer.SampleRate) - 5, (int)(seconds * Mixer.SampleRate) + 5);
+        Assert.Equal(Heard, heard[heard.Length / 2], 0.001f);
     }
 
     [Fact]

@@ -69,9 +69,8 @@ internal sealed class Voice
             gain = gain < targetGain ? Math.Min(targetGain, gain + MaxGainChange) : Math.Max(targetGain, gain - MaxGainChange);
             int index = (int)frame;
             float along = (float)(frame - index);
-            int next = index + 1 < frames ? index + 1 : loops ? 0 : index;
-            float left = float.Lerp(samples[index * channels], samples[next * channels], along);
-            float right = channels == 1 ? left : float.Lerp(samples[(index * channels) + 1], samples[(next * channels) + 1], along);
+            float left = Interpolate(samples, channels, frames, index, along, 0);
+            float right = channels == 1 ? left : Interpolate(samples, channels, frames, index, along, 1);
             stereo[2 * i] += left * gain / short.MaxValue;
             stereo[(2 * i) + 1] += right * gain / short.MaxValue;
 
@@ -92,5 +91,17 @@ internal sealed class Voice
         }
 
         pitch = targetPitch;
+    }
+
+    /// <summary>A cubic through the four samples around a place in the clip: smoother than a straight line, so a clip played faster or slower than it was made leaves fewer false high tones.</summary>
+    private float Interpolate(short[] samples, int channels, int frames, int index, float along, int channel)
+    {
+        float Sample(int frame) => frame < 0 ? (loops ? samples[((frame + frames) * channels) + channel] : 0)
+            : frame < frames ? samples[(frame * channels) + channel]
+            : loops ? samples[((frame - frames) * channels) + channel] : 0;
+
+        float before = Sample(index - 1), at = Sample(index), next = Sample(index + 1), after = Sample(index + 2);
+        float slopeAt = 0.5f * (next - before), slopeNext = 0.5f * (after - at), span = next - at;
+        return at + (along * (slopeAt + (along * ((3 * span) - (2 * slopeAt) - slopeNext + (along * (slopeAt + slopeNext - (2 * span)))))));
     }
 }

@@ -45,7 +45,7 @@ internal sealed class EnginePulses(EngineKind kind, int rate, Noise noise)
         var body = new Clip(rate, clip.Length);
         dry.CopyTo(body.Samples, 0);
         Biquad.LowPass(rate, kind.Pipes[0].Frequency * 0.6f).Process(body, loop);
-        clip.Mix(body, 0, 0.8f);
+        clip.Mix(body, 0, 0.5f);
 
         float brightest = 6500 / kind.TopPitch;
         Biquad.LowPass(rate, brightest).Process(clip, loop);

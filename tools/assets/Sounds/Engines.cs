@@ -9,11 +9,11 @@ internal static class Engines
     /// <summary>Numbered as the game asks for them. The game plays each loop from its idle pitch to one above it, so the pipes are tuned for the middle of that range.</summary>
     private static readonly EngineKind[] Kinds =
     [
-        new("four", 30, Even(4), [1, 0.85f, 0.95f, 0.8f], [(170, 2, 1), (480, 3, 0.6f), (1050, 4, 0.25f)], 0.12f, 0.3f, 1.4f, 3.3f),
-        new("six", 28, Even(6), [1, 0.9f, 0.95f, 0.92f, 1, 0.88f], [(140, 1.6f, 1), (390, 2.5f, 0.6f), (850, 3, 0.3f)], 0.06f, 0.2f, 2, 3.2f),
-        new("twin", 62, [0, 0.375f], [1, 0.8f], [(260, 2.5f, 1), (720, 3, 0.5f), (1500, 4, 0.2f)], 0.2f, 0.45f, 0.4f, 1.6f),
-        new("vee eight", 24, [0, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f], [1, 0.62f, 0.88f, 0.55f, 0.95f, 0.7f, 0.8f, 0.6f], [(105, 1.5f, 1.2f), (300, 2.5f, 0.6f), (700, 3, 0.25f)], 0.1f, 0.25f, 1.8f, 3),
-        new("racing six", 55, Even(6), [1, 0.92f, 0.97f, 0.9f, 1, 0.94f], [(290, 2, 1), (870, 3, 0.7f), (1750, 4, 0.35f)], 0.08f, 0.55f, 0.8f, 2),
+        new("four", 30, Even(4), [1, 0.85f, 0.95f, 0.8f], [(170, 2, 1), (480, 3, 0.6f), (1050, 4, 0.45f)], 0.12f, 0.3f, 1.4f, 3.3f),
+        new("six", 28, Even(6), [1, 0.9f, 0.95f, 0.92f, 1, 0.88f], [(140, 1.6f, 1), (390, 2.5f, 0.6f), (850, 3, 0.5f)], 0.06f, 0.2f, 2, 3.2f),
+        new("twin", 62, [0, 0.375f], [1, 0.8f], [(260, 2.5f, 1), (720, 3, 0.5f), (1500, 4, 0.35f)], 0.2f, 0.45f, 0.4f, 1.6f),
+        new("vee eight", 24, [0, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f], [1, 0.62f, 0.88f, 0.55f, 0.95f, 0.7f, 0.8f, 0.6f], [(105, 1.5f, 1.2f), (300, 2.5f, 0.6f), (700, 3, 0.5f)], 0.1f, 0.25f, 1.8f, 3),
+        new("racing six", 55, Even(6), [1, 0.92f, 0.97f, 0.9f, 1, 0.94f], [(290, 2, 1), (870, 3, 0.7f), (1750, 4, 0.5f)], 0.08f, 0.55f, 0.8f, 2),
     ];
 
     public static IEnumerable<(string Name, Func<Clip> Make)> All => Kinds.SelectMany((kind, set) => new (string, Func<Clip>)[]
@@ -44,23 +44,26 @@ internal static class Engines
         return clip;
     }
 
-    /// <summary>The starter cranking against compression, then the engine catching, blipping and settling at idle.</summary>
+    /// <summary>
+    /// The starter cranking against compression, then the engine catching, blipping and settling at idle.
+    /// The game starts the loop at idle about 0.3 s in, so the clip catches there and then gives way to it.
+    /// </summary>
     private static Clip Start(EngineKind kind)
     {
         EngineKind idle = kind.At(kind.IdlePitch);
         var noise = new Noise(kind.Name + " start");
-        var clip = new Clip(Rate, 1.6f);
-        Crank(clip, noise, 0.5f);
+        var clip = new Clip(Rate, 1.1f);
+        Crank(clip, noise, 0.32f);
         var pulses = new EnginePulses(idle, Rate, noise);
-        const float Catch = 0.45f;
+        const float Catch = 0.28f;
         float cycle = 0;
         for (int sample = clip.At(Catch); sample < clip.Length; sample++)
         {
             float t = (float)sample / Rate - Catch;
 
             // Revs jump past idle as it catches, then fall back.
-            float revs = 0.55f + (1.3f * (t / 0.18f) * MathF.Exp(1 - (t / 0.18f))), level = Math.Min(1, 0.4f + (t * 4));
-            revs = t > 0.25f ? float.Lerp(revs, 1, Math.Min(1, (t - 0.25f) * 2)) : revs;
+            float revs = 0.6f + (1.1f * (t / 0.12f) * MathF.Exp(1 - (t / 0.12f))), level = Math.Min(1, 0.5f + (t * 5));
+            revs = t > 0.2f ? float.Lerp(revs, 1, Math.Min(1, (t - 0.2f) * 3)) : revs;
             float before = cycle;
             cycle += revs * idle.Firing / idle.Cylinders / Rate;
             for (int c = 0; c < idle.Cylinders; c++)
@@ -72,7 +75,7 @@ internal static class Engines
         }
 
         pulses.Shape(clip, loop: false);
-        return Effects.Finish(clip, 0.35f);
+        return Effects.Finish(clip, 0.4f);
     }
 
     /// <summary>The engine running dry: misfires, falling revs, a last cough.</summary>

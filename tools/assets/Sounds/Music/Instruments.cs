@@ -72,6 +72,9 @@ internal static class Instruments
     /// <summary>Two reeds a few cents apart, the musette's shimmer, breathed in and out by the bellows.</summary>
     private static Clip Accordion(float f, float seconds, float velocity, int rate)
     {
+        // A reed's narrow pulse, built from its harmonics so that no overtone folds back below the note.
+        const float Width = 0.3f;
+        float[] reed = Harmonics(f, rate, h => MathF.Sin(MathF.PI * h * Width) / h);
         var clip = new Clip(rate, seconds + 0.1f);
         Biquad body = Biquad.LowPass(rate, Math.Min(f * 6, 5000), 0.9f);
         float a = 0, b = 0;
@@ -80,34 +83,42 @@ internal static class Instruments
             float t = (float)i / rate;
             a = (a + (f * 0.9965f / rate)) % 1;
             b = (b + (f * 1.0035f / rate)) % 1;
-            float reeds = (a < 0.3f ? 1 : -0.43f) + (b < 0.3f ? 1 : -0.43f);
             float bellows = Attack(t, 0.04f) * (0.85f + (0.15f * MathF.Sin(MathF.PI * Math.Min(1, t / Math.Max(seconds, 0.01f)))));
-            clip[i] = 0.45f * velocity * body.Process(reeds) * bellows * Release(t, seconds, 0.08f);
+            clip[i] = 0.6f * velocity * body.Process(Sum(reed, a) + Sum(reed, b)) * bellows * Release(t, seconds, 0.08f);
         }
 
         return clip;
     }
 
-    /// <summary>A muted trumpet's buzz: a bright sawtooth whose filter opens on the attack, with a vibrato that comes in late.</summary>
+    /// <summary>A muted trumpet's buzz: a sawtooth whose filter opens on the attack, with a vibrato that comes in late.</summary>
     private static Clip Brass(float f, float seconds, float velocity, int rate)
     {
+        float[] saw = Harmonics(f, rate, h => 1f / h);
         var clip = new Clip(rate, seconds + 0.1f);
         Biquad bell = Biquad.LowPass(rate, 1000, 1.1f);
-        int harmonics = (int)(0.45f * rate / f);
         float phase = 0;
         for (int i = 0; i < clip.Length; i++)
         {
             float t = (float)i / rate, vibrato = 1 + (0.006f * Math.Min(1, Math.Max(0, t - 0.25f) * 3) * MathF.Sin(Tau * 5.2f * t));
-            phase += f * vibrato / rate;
-            float saw = 0;
-            for (int h = 1; h <= Math.Min(harmonics, 24); h++)
-                saw += MathF.Sin(Tau * h * phase) / h;
-            float opening = 0.5f + (0.5f * MathF.Exp(-t / 0.08f)) + (0.3f * velocity);
-            bell.SetLowPass(rate, Math.Min(f * (2 + (6 * opening)), 0.4f * rate), 1.1f);
-            clip[i] = 0.55f * velocity * bell.Process(saw) * Attack(t, 0.025f) * Release(t, seconds, 0.07f);
+            phase = (phase + (f * vibrato / rate)) % 1;
+            float opening = 0.3f + (0.5f * MathF.Exp(-t / 0.08f)) + (0.25f * velocity);
+            bell.SetLowPass(rate, Math.Min(f * (1.5f + (4 * opening)), 0.4f * rate), 1.1f);
+            clip[i] = 0.55f * velocity * bell.Process(Sum(saw, phase)) * Attack(t, 0.025f) * Release(t, seconds, 0.07f);
         }
 
         return clip;
+    }
+
+    /// <summary>The levels of a tone's harmonics up to what the rate can carry.</summary>
+    private static float[] Harmonics(float f, int rate, Func<int, float> level) =>
+        [.. Enumerable.Range(1, Math.Clamp((int)(0.45f * rate / f), 1, 24)).Select(level)];
+
+    private static float Sum(float[] harmonics, float phase)
+    {
+        float sum = 0;
+        for (int h = 0; h < harmonics.Length; h++)
+            sum += harmonics[h] * MathF.Sin(Tau * (h + 1) * phase);
+        return sum;
     }
 
     /// <summary>A plucked string by the Karplus-Strong method: a burst of noise circulating in a delay that loses its highs.</summary>
