@@ -13,7 +13,7 @@ public static class LevelMaterials
     [
         ("Setts", "road_setts", 0xFFFFFF),
         ("Brick", "road_brick", 0xF4F0F0),
-        ("Snowy road", "road_snow_road", 0xC8D0DC),
+        ("Snowy road", "road_snow_road", 0xA8B4C6),
         ("Tarmac", "road_tarmac", 0xFFF4EC),
         ("Forest track", "road_dirt", 0xFFFFFF),
         ("Desert track", "road_sand_road", 0xF4E8E0),

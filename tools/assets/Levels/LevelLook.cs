@@ -22,12 +22,6 @@ internal static class LevelLook
     /// <summary>Units of verge per repeat of its texture, along and across.</summary>
     private const float VergeRepeat = 24;
 
-    /// <summary>
-    /// The game advances the road's texture by the diagonal across each quad, not by the length of road: about three
-    /// times a point's spacing on a road some 11 units wide.
-    /// </summary>
-    private const float RoadDiagonalPerPoint = 3;
-
     /// <summary>Track points per wave of the verge's rise along the road.</summary>
     private const float RollingPoints = 60;
 
@@ -91,7 +85,7 @@ internal static class LevelLook
         nFixSideBottomLastIndexOffset2 = nFixSideBottomLastIndexOffset3 = nFixSideBottomLastIndexOffset4 = nFixSideBottomLastIndexOffset5 = -1;
 
         fTrackTillingFactorX = 1;
-        fTrackTillingFactorY = Defines.fDiscreteLength / (look.RoadRepeat * RoadDiagonalPerPoint);
+        fTrackTillingFactorY = RoadTiling(level, mode, look.RoadRepeat);
 
         nLightRotation = look.SunHeight;
         mColorLight = Color.Hex(look.Sun);
@@ -102,5 +96,19 @@ internal static class LevelLook
         pMaterialTrack = new Material(look.Road, Shading.Terrain);
         pMaterialSide = new Material(look.Side, Shading.Terrain);
         pMaterialSkybox = new Material(look.Sky, Shading.Sky);
+    }
+
+    /// <summary>
+    /// A race loop advances the road's texture by the length of road; a rally or the garage, piece by piece, by the
+    /// diagonal across each quad counted in track points, so there the road's width enters.
+    /// </summary>
+    private static float RoadTiling(int? level, PlayMode mode, float repeat)
+    {
+        if (level is not null && mode == PlayMode.Race)
+            return 1 / repeat;
+
+        float width = 2 * (level is int rally ? Defines.fTrackWidthStartRally[rally] : Defines.fTrackWidthGarage);
+        float diagonal = MathF.Sqrt(Defines.fDiscreteLength * Defines.fDiscreteLength + width * width);
+        return Defines.fDiscreteLength * Defines.fDiscreteLength / (repeat * diagonal);
     }
 }
