@@ -34,7 +34,7 @@ internal static class LevelLook
         new("Setts", "Dry grass", "Hills", Bank: 5, Rolling: 0.6f, SunHeight: 58, Sun: 0xFFF2DC, Sky1: 0x7EC4EC, Sky2: 0xA8D8F0) { Rim = 4 }, // Mediterana
         new("Brick", "Meadow", "Clouds", Bank: 3, Rolling: 0.5f, SunHeight: 62, Sun: 0xFFF8EC, Sky1: 0x96D0F0, Sky2: 0xC4E4F4) { Rim = 2 }, // Botanica
         new("Snowy road", "Snow", "Peaks", Bank: 8, Rolling: 0.7f, SunHeight: 40, Sun: 0xFFF4E8, Sky1: 0x78A8E0, Sky2: 0xA0C4EC) { Rim = 10 }, // Nordpeaks
-        new("Tarmac", "Dusk grass", "Skyline", Bank: 2, Rolling: 0.4f, SunHeight: 16, Sun: 0xFFB070, Sky1: 0xF09A6A, Sky2: 0xC07A9A) { Rim = 1 }, // Dusklane
+        new("Tarmac", "Dusk grass", "Skyline", Bank: 2, Rolling: 0.4f, SunHeight: 16, Sun: 0xFFB878, Sky1: 0xF4A870, Sky2: 0xE08C80) { Rim = 1 }, // Dusklane
         new("Forest track", "Forest floor", "Treeline", Bank: 6, Rolling: 0.6f, SunHeight: 50, Sun: 0xFFF0C8, Sky1: 0x8CC0D8, Sky2: 0xB0D4C8) { Rim = 8 }, // Evergreen
         new("Desert track", "Sand", "Mesas", Bank: 4, Rolling: 0.8f, SunHeight: 66, Sun: 0xFFE8C0, Sky1: 0x8AC0E8, Sky2: 0xF0C89A) { Rim = 3 }, // Desertpass
         new("Night tarmac", "Night grass", "Night hills", Bank: 3, Rolling: 0.5f, SunHeight: 35, Sun: 0xE8FFAF, Sky1: 0x1E3458, Sky2: 0x2E2A58) { Rim = 2 }, // Moonroad

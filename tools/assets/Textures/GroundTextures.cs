@@ -21,7 +21,7 @@ internal static class GroundTextures
         ("concrete", (u, v) => Slabs(Mottle(Color.Hex(0xB8B0A0), Color.Hex(0x9C9486), u, v, 8, 23, 1.1f), u, v, 4)),
         ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
         ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
-        ("forecourt", (u, v) => Slabs(Mottle(Color.Hex(0xA8A49C), Color.Hex(0x8C8880), u, v, 8, 26, 1.1f), u, v, 2)),
+        ("forecourt", (u, v) => Bays(Slabs(Mottle(Color.Hex(0xA8A49C), Color.Hex(0x8C8880), u, v, 8, 26, 1.1f), u, v, 2), u, v)),
     ];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
@@ -34,7 +34,7 @@ internal static class GroundTextures
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
         ("snow", (u, v) => Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f)),
         ("ice_field", (u, v) => Cracked(Mottle(Color.Hex(0xB8DCF0), Color.Hex(0x78B0D8), u, v, 4, 39, 1.1f), u, v)),
-        ("paving", (u, v) => Worn(Blocks(u, v, 8, 8, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
+        ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
 
     /// <summary>Dark wheel tracks along the road and a little grime.</summary>
@@ -57,6 +57,14 @@ internal static class GroundTextures
         float paint = 0.85f + 0.15f * new Noise(44).At(u * 64, v * 16, 64);
         color = Color.Lerp(color, Shade(edges, paint), Band(v, 0.06f, 0.018f, 0.01f) + Band(v, 0.94f, 0.018f, 0.01f));
         return Color.Lerp(color, Shade(middle, paint), u % 1 < 0.5f ? Band(v, 0.5f, 0.016f, 0.01f) : 0);
+    }
+
+    /// <summary>A forecourt's painted edges, and the oil that drips where cars wait.</summary>
+    private static Color Bays(Color color, float u, float v)
+    {
+        float oil = Math.Clamp((new Noise(58).Fractal(u, v, 4) - 0.6f) / 0.1f, 0, 1) * Band(v, 0.5f, 0.2f, 0.2f);
+        color = Shade(color, 1 - 0.3f * oil);
+        return Color.Lerp(color, Color.Hex(0xE8C040), Band(v, 0.05f, 0.02f, 0.01f) + Band(v, 0.95f, 0.02f, 0.01f));
     }
 
     private static Color Ruts(Color color, float u, float v, Color rut)
