@@ -16,11 +16,11 @@ public static class LevelMaterials
         ("Snowy road", "road_snow_road", 0xA8B4C6),
         ("Tarmac", "road_tarmac", 0xFFF4EC),
         ("Forest track", "road_dirt", 0xFFFFFF),
-        ("Desert track", "road_sand_road", 0xF4E8E0),
+        ("Desert track", "road_sand_road", 0xC8A890),
         ("Night tarmac", "road_tarmac_gold", 0x8C98A8),
         ("Coast road", "road_tarmac", 0xF0F4FF),
-        ("Ice", "road_ice", 0xFFFFFF),
-        ("Promenade", "road_concrete", 0xFFF8EC),
+        ("Ice", "road_ice", 0xA8C0DC),
+        ("Promenade", "road_concrete", 0xFFE8CC),
         ("Forecourt", "road_forecourt", 0xFFFFFF),
     ];
 
@@ -34,8 +34,8 @@ public static class LevelMaterials
         ("Forest floor", "verge_forest_floor", 0xFFFFFF),
         ("Sand", "verge_sand", 0xFFFFFF),
         ("Night grass", "verge_grass", 0x5C7C8C),
-        ("Lawn", "verge_grass", 0xFFFFFF),
-        ("Ice field", "verge_ice_field", 0xD4E0EC),
+        ("Lawn", "verge_grass", 0xDCF4D0),
+        ("Ice field", "verge_ice_field", 0xE8F0F8),
         ("Beach", "verge_beach", 0xE8E4DC),
         ("Paving", "verge_paving", 0xFFFFFF),
     ];

@@ -29,11 +29,11 @@ internal static class GroundTextures
         ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 5, 31, 1.1f), u, v)),
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 5, 32, 1.1f), u, v), u, v)),
         ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 5, 33, 1.1f), u, v)),
-        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x5E6A34), Color.Hex(0x3E3A22), u, v, 6, 34, 1.1f), u, v)),
+        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 6, 34, 1.1f), u, v)),
         ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v)),
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
         ("snow", (u, v) => Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f)),
-        ("ice_field", (u, v) => Cracked(Mottle(Color.Hex(0xB8DCF0), Color.Hex(0x78B0D8), u, v, 4, 39, 1.1f), u, v)),
+        ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
 
