@@ -22,12 +22,6 @@ internal static class LevelLook
     /// <summary>Units of verge per repeat of its texture, along and across.</summary>
     private const float VergeRepeat = 24;
 
-    /// <summary>
-    /// The game advances the road's texture by the diagonal across each quad, not by the length of road: about three
-    /// times a point's spacing on a road some 11 units wide.
-    /// </summary>
-    private const float RoadDiagonalPerPoint = 3;
-
     /// <summary>Track points per wave of the verge's rise along the road.</summary>
     private const float RollingPoints = 60;
 
@@ -40,7 +34,7 @@ internal static class LevelLook
         new("Setts", "Dry grass", "Hills", Bank: 5, Rolling: 0.6f, SunHeight: 58, Sun: 0xFFF2DC, Sky1: 0x7EC4EC, Sky2: 0xA8D8F0) { Rim = 4 }, // Mediterana
         new("Brick", "Meadow", "Clouds", Bank: 3, Rolling: 0.5f, SunHeight: 62, Sun: 0xFFF8EC, Sky1: 0x96D0F0, Sky2: 0xC4E4F4) { Rim = 2 }, // Botanica
         new("Snowy road", "Snow", "Peaks", Bank: 8, Rolling: 0.7f, SunHeight: 40, Sun: 0xFFF4E8, Sky1: 0x78A8E0, Sky2: 0xA0C4EC) { Rim = 10 }, // Nordpeaks
-        new("Tarmac", "Dusk grass", "Skyline", Bank: 2, Rolling: 0.4f, SunHeight: 16, Sun: 0xFFB070, Sky1: 0xF09A6A, Sky2: 0xC07A9A) { Rim = 1 }, // Dusklane
+        new("Tarmac", "Dusk grass", "Skyline", Bank: 2, Rolling: 0.4f, SunHeight: 16, Sun: 0xFFB878, Sky1: 0xF4A870, Sky2: 0xE08C80) { Rim = 1 }, // Dusklane
         new("Forest track", "Forest floor", "Treeline", Bank: 6, Rolling: 0.6f, SunHeight: 50, Sun: 0xFFF0C8, Sky1: 0x8CC0D8, Sky2: 0xB0D4C8) { Rim = 8 }, // Evergreen
         new("Desert track", "Sand", "Mesas", Bank: 4, Rolling: 0.8f, SunHeight: 66, Sun: 0xFFE8C0, Sky1: 0x8AC0E8, Sky2: 0xF0C89A) { Rim = 3 }, // Desertpass
         new("Night tarmac", "Night grass", "Night hills", Bank: 3, Rolling: 0.5f, SunHeight: 35, Sun: 0xE8FFAF, Sky1: 0x1E3458, Sky2: 0x2E2A58) { Rim = 2 }, // Moonroad
@@ -91,7 +85,7 @@ internal static class LevelLook
         nFixSideBottomLastIndexOffset2 = nFixSideBottomLastIndexOffset3 = nFixSideBottomLastIndexOffset4 = nFixSideBottomLastIndexOffset5 = -1;
 
         fTrackTillingFactorX = 1;
-        fTrackTillingFactorY = Defines.fDiscreteLength / (look.RoadRepeat * RoadDiagonalPerPoint);
+        fTrackTillingFactorY = RoadTiling(level, mode, look.RoadRepeat);
 
         nLightRotation = look.SunHeight;
         mColorLight = Color.Hex(look.Sun);
@@ -102,5 +96,19 @@ internal static class LevelLook
         pMaterialTrack = new Material(look.Road, Shading.Terrain);
         pMaterialSide = new Material(look.Side, Shading.Terrain);
         pMaterialSkybox = new Material(look.Sky, Shading.Sky);
+    }
+
+    /// <summary>
+    /// A race loop advances the road's texture by the length of road; a rally or the garage, piece by piece, by the
+    /// diagonal across each quad counted in track points, so there the road's width enters.
+    /// </summary>
+    private static float RoadTiling(int? level, PlayMode mode, float repeat)
+    {
+        if (level is not null && mode == PlayMode.Race)
+            return 1 / repeat;
+
+        float width = 2 * (level is int rally ? Defines.fTrackWidthStartRally[rally] : Defines.fTrackWidthGarage);
+        float diagonal = MathF.Sqrt(Defines.fDiscreteLength * Defines.fDiscreteLength + width * width);
+        return Defines.fDiscreteLength * Defines.fDiscreteLength / (repeat * diagonal);
     }
 }

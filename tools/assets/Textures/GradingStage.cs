@@ -16,7 +16,7 @@ internal sealed class GradingStage : IAssetStage
         new(Color.Hex(0x402818), Color.Hex(0xFFF0DC), 1.12f, 0.18f), // Mediterana: warm stone in the sun
         new(Color.Hex(0x183018), Color.Hex(0xFFF4F0), 1.15f, 0.12f), // Botanica: soft and fresh
         new(Color.Hex(0x203048), Color.Hex(0xEEF4FF), 1.0f, 0.15f), // Nordpeaks: cold clear air
-        new(Color.Hex(0x401838), Color.Hex(0xFFD8B4), 1.15f, 0.2f), // Dusklane: orange light, violet shadows
+        new(Color.Hex(0x301828), Color.Hex(0xFFDCB8), 1.12f, 0.2f), // Dusklane: orange light, violet shadows
         new(Color.Hex(0x102818), Color.Hex(0xF4FFE4), 1.05f, 0.22f), // Evergreen: deep green shade
         new(Color.Hex(0x482010), Color.Hex(0xFFE4C4), 1.1f, 0.25f), // Desertpass: baked and hard
         new(Color.Hex(0x0C2038), Color.Hex(0xA8C8B0), 0.95f, 0.22f), // Moonroad: night blue, lamp green

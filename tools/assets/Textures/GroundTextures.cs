@@ -21,20 +21,20 @@ internal static class GroundTextures
         ("concrete", (u, v) => Slabs(Mottle(Color.Hex(0xB8B0A0), Color.Hex(0x9C9486), u, v, 8, 23, 1.1f), u, v, 4)),
         ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
         ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
-        ("forecourt", (u, v) => Slabs(Mottle(Color.Hex(0xA8A49C), Color.Hex(0x8C8880), u, v, 8, 26, 1.1f), u, v, 2)),
+        ("forecourt", (u, v) => Bays(Slabs(Mottle(Color.Hex(0xA8A49C), Color.Hex(0x8C8880), u, v, 8, 26, 1.1f), u, v, 2), u, v)),
     ];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
     [
-        ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 5, 31), u, v)),
-        ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 5, 32), u, v), u, v)),
-        ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 5, 33), u, v)),
-        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x5E6A34), Color.Hex(0x3E3A22), u, v, 6, 34), u, v)),
-        ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35), u, v)),
-        ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36), u, v)),
-        ("snow", (u, v) => Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37), u, v, 64, 38, 0.04f)),
-        ("ice_field", (u, v) => Cracked(Mottle(Color.Hex(0xB8DCF0), Color.Hex(0x78B0D8), u, v, 4, 39), u, v)),
-        ("paving", (u, v) => Worn(Blocks(u, v, 8, 8, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
+        ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 5, 31, 1.1f), u, v)),
+        ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 5, 32, 1.1f), u, v), u, v)),
+        ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 5, 33, 1.1f), u, v)),
+        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 6, 34, 1.1f), u, v)),
+        ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v)),
+        ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
+        ("snow", (u, v) => Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f)),
+        ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
+        ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
 
     /// <summary>Dark wheel tracks along the road and a little grime.</summary>
@@ -59,6 +59,14 @@ internal static class GroundTextures
         return Color.Lerp(color, Shade(middle, paint), u % 1 < 0.5f ? Band(v, 0.5f, 0.016f, 0.01f) : 0);
     }
 
+    /// <summary>A forecourt's painted edges, and the oil that drips where cars wait.</summary>
+    private static Color Bays(Color color, float u, float v)
+    {
+        float oil = Math.Clamp((new TilingNoise(58).Fractal(u, v, 4) - 0.6f) / 0.1f, 0, 1) * Band(v, 0.5f, 0.2f, 0.2f);
+        color = Shade(color, 1 - 0.3f * oil);
+        return Color.Lerp(color, Color.Hex(0xE8C040), Band(v, 0.05f, 0.02f, 0.01f) + Band(v, 0.95f, 0.02f, 0.01f));
+    }
+
     private static Color Ruts(Color color, float u, float v, Color rut)
     {
         float ruts = Band(v, 0.28f, 0.06f, 0.06f) + Band(v, 0.72f, 0.06f, 0.06f);
@@ -78,8 +86,8 @@ internal static class GroundTextures
 
     private static Color Cracked(Color color, float u, float v)
     {
-        float ridge = 1 - Math.Abs(2 * new TilingNoise(47).Fractal(u, v, 4, octaves: 3) - 1);
-        float crack = Math.Clamp((ridge - 0.93f) / 0.05f, 0, 1);
+        float ridge = 1 - Math.Abs(2 * new TilingNoise(47).Fractal(u, v, 6, octaves: 3) - 1);
+        float crack = Math.Clamp((ridge - 0.975f) / 0.02f, 0, 1);
         float streak = Streaks(u, v, 2, 6, 48);
         return Color.Lerp(Shade(color, 0.9f + 0.2f * streak), new Color(0.92f, 0.97f, 1), 0.7f * crack);
     }

@@ -9,6 +9,9 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
     private const int Width = 512, Height = 128;
     private const float Reach = 30;
 
+    /// <summary>Degrees below the horizon over which the land fades out.</summary>
+    private const float BaseFade = 4;
+
     public static readonly SkyPanoramas[] All =
     [
         new("hills", u => 2 + 7 * Ridge(u, 3, 61, smooth: true), Color.Hex(0x9CA8C0), Color.Hex(0x9CA8C0), 0.5f),
@@ -32,9 +35,9 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
             for (int row = 0; row < Height; row++)
             {
                 float latitude = Reach * (1 - 2 * (row + 0.5f) / Height);
-                float cover = Math.Clamp((top - latitude) / (2 * Reach / Height) + 0.5f, 0, 1);
+                // Below the horizon the land thins out into the sky's own colour, which is all a camera looking down sees.
+                float cover = Math.Clamp((top - latitude) / (2 * Reach / Height) + 0.5f, 0, 1) * Math.Clamp(1 + latitude / BaseFade, 0, 1);
                 Color land = Color.Lerp(Land, Cap, Math.Clamp((latitude - top + 3.5f) / 2, 0, 1));
-                land = Color.Lerp(land, Surface.Shade(Land, 1.12f), Math.Clamp(-latitude / 8, 0, 1));
 
                 // Long flat clouds between 6 and 24 degrees up.
                 float band = Math.Clamp(1 - Math.Abs(latitude - 14) / 10, 0, 1);
