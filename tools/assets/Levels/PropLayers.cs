@@ -26,7 +26,26 @@ internal static class PropLayers
             Place(layer, plan.Bands[layer]);
         }
 
+        // A race loop or the garage's is small enough for the skyline inside it to crowd the road on its far side.
+        if (mode == PlayMode.Race || level is null)
+            mLayers[Skyline].fPropLayerChanceDefault[InsideOfLoop()] = 0;
+
         Styles(mode);
+    }
+
+    /// <summary>The side towards which the loop turns as a whole, from the signed area of the track's control points.</summary>
+    private static int InsideOfLoop()
+    {
+        List<Vector3> points = World.mMiddlePath!.mPoints;
+        float area = 0;
+        for (int i = 0; i < points.Count; i++)
+        {
+            Vector3 from = points[i], to = points[(i + 1) % points.Count];
+            area += from.X * to.Z - to.X * from.Z;
+        }
+
+        // With x to the right and z ahead, a loop of left turns has a positive area.
+        return area > 0 ? 1 : 0;
     }
 
     private static void Place(int layer, PropBand band)

@@ -3,7 +3,7 @@ namespace Corvalle.Assets;
 /// <summary>How thickly a level's four layers of props stand, from the kerb to the skyline.</summary>
 internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside, PropBand Skyline)
 {
-    private static readonly PropBand NearKerb = new(1.2f, 2.5f, 3, 30);
+    private static readonly PropBand NearKerb = new(1.2f, 2.5f, 3, 35, Scale: 1.3f);
     private static readonly PropBand FarSkyline = new(28, 40, 10, 60);
 
     /// <summary>By level.</summary>
@@ -13,7 +13,7 @@ internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside
         new(NearKerb, new(4, 7, 5, 35, Aligned: true), new(9, 17, 3, 40), FarSkyline),
 
         // Botanica: beds of flowers at the kerb and long hedges behind them.
-        new(NearKerb with { Chance = 45 }, new(4, 6, 4, 40, Aligned: true), new(9, 16, 3, 45), FarSkyline),
+        new(NearKerb with { Chance = 50 }, new(4, 6, 4, 55, Aligned: true), new(9, 16, 3, 50), FarSkyline with { Chance = 70 }),
 
         // Nordpeaks: fences and boulders, then firs thick enough to be a wood.
         new(NearKerb with { Chance = 25 }, new(4, 8, 5, 35, Aligned: true), new(9, 18, 3, 50), FarSkyline with { Chance = 70 }),

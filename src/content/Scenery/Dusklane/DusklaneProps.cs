@@ -6,6 +6,8 @@ public static class DusklaneProps
     private const uint Iron = 0x2F3440, Lamp = 0xFFD98A, Brick = 0xB5533C, Stucco = 0xF1D7A8, Teal = 0x2A9D9A, Red = 0xD8402E;
     private const uint Cream = 0xFFF3D6, Tree = 0x4E7A3A;
 
+    private static readonly Prop TownBlock = new("Dusklane Town Block", PropFeel.Scenery, new(18, 14, 10), DrawTownBlock);
+
     public static PropSet Set { get; } = new(
         Kerb:
         [
@@ -30,8 +32,9 @@ public static class DusklaneProps
         ],
         Skyline:
         [
-            new("Dusklane Water Tower", PropFeel.Scenery, new(8, 16, 8), WaterTower),
-            new("Dusklane Town Block", PropFeel.Scenery, new(18, 14, 10), TownBlock),
+            TownBlock,
+            new("Dusklane Water Tower", PropFeel.Scenery, new(8, 13, 8), WaterTower),
+            TownBlock,
         ]);
 
     private static void Hydrant(MeshBuilder pen)
@@ -73,14 +76,14 @@ public static class DusklaneProps
 
     private static void WaterTower(MeshBuilder pen)
     {
-        pen.At(0, -PropShapes.Footing, 0).Around(4).At(2, 0, 2).Paint(Iron).Block(0.4f, 11 + PropShapes.Footing, 0.4f, 0.8f);
-        MeshBuilder tank = pen.At(0, 10, 0).Smooth(40);
+        pen.At(0, -PropShapes.Footing, 0).Around(4).At(2, 0, 2).Paint(Iron).Block(0.5f, 8 + PropShapes.Footing, 0.5f, 0.8f);
+        MeshBuilder tank = pen.At(0, 7, 0).Smooth(40);
         tank.Paint(0xC7CED4).Cylinder(3.2f, 3.4f, 12);
         tank.At(0, 3.4f, 0).Paint(Red).Cone(3.5f, 1.8f, 12);
         tank.At(0, 1.2f, 0).Paint(Teal).Cylinder(3.25f, 0.7f, 12);
     }
 
-    private static void TownBlock(MeshBuilder pen)
+    private static void DrawTownBlock(MeshBuilder pen)
     {
         foreach ((float x, float height, uint colour) in new[] { (-6f, 9f, Brick), (-1.5f, 13f, Stucco), (3f, 7f, Teal), (7f, 10f, Cream) })
         {

@@ -41,7 +41,7 @@ public static class EvergreenProps
     private static void Fern(MeshBuilder pen)
     {
         for (int frond = 0; frond < 6; frond++)
-            pen.Turn(0, frond * 60 + 15, 0).Paint(frond % 2 == 0 ? Frond : 0x6AA845).Sheet(new(0, 0, 0), new(0.3f, 0.7f, 0.5f), new(0, 0.4f, 1.1f), new(-0.3f, 0.7f, 0.5f));
+            pen.Turn(0, frond * 60 + 15, 0).Paint(frond % 2 == 0 ? Frond : 0x6AA845).Sheet(new(0, -0.3f, 0), new(0.3f, 0.7f, 0.5f), new(0, 0.4f, 1.1f), new(-0.3f, 0.7f, 0.5f));
     }
 
     private static void Toadstools(MeshBuilder pen)

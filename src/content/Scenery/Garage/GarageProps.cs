@@ -12,9 +12,9 @@ public static class GarageProps
                 pen.Row(4, 0, 0.4f, 0).At(0, 0.8f, 0).Smooth().Paint(Ink).Lathe(10, (0.3f, -0.2f), (0.62f, -0.2f), (0.68f, 0), (0.62f, 0.2f), (0.3f, 0.2f), (0.3f, -0.2f))),
             new("Garage Oil Drums", PropFeel.Soft, new(2, 1.3f, 1.2f), pen =>
             {
-                MeshBuilder drums = pen.Row(2, 1, 0, 0).Smooth();
+                MeshBuilder drums = pen.Row(2, 1, 0, 0).At(0, -0.3f, 0).Smooth();
                 drums.Paint(Teal).Cylinder(0.48f, 1.3f, 10);
-                drums.At(0, 0.45f, 0).Paint(Cream).Cylinder(0.5f, 0.25f, 10);
+                drums.At(0, 0.75f, 0).Paint(Cream).Cylinder(0.5f, 0.25f, 10);
             }),
         ],
         Verge:

@@ -3,7 +3,7 @@ namespace Corvalle.Content;
 /// <summary>A road across a night moonscape: odd, bulbous rocks and crystals, craters, and lamps that glow yellow-green.</summary>
 public static class MoonroadProps
 {
-    private const uint Rock = 0x6E6A8C, RockLight = 0x9A95B8, Crystal = 0x9CF5B8, Glow = 0xD8FF6A, Post = 0x3A3850;
+    private const uint Rock = 0x7262A8, RockLight = 0xB2A2DE, Crystal = 0x9CF5B8, Glow = 0xD8FF6A, Post = 0x3A3850;
 
     public static PropSet Set { get; } = new(
         Kerb:
@@ -18,7 +18,7 @@ public static class MoonroadProps
         ],
         Verge:
         [
-            new("Moonroad Lamp", PropFeel.Hard, new(0.7f, 5, 0.7f), pen => pen.Lamp(Post, Glow, 4.8f, arm: -1.2f)),
+            new("Moonroad Lamp", PropFeel.Hard, new(0.7f, 5, 0.7f), pen => pen.Lamp(Post, Glow, 5.5f, arm: -1.4f)),
             new("Moonroad Odd Rock", PropFeel.Hard, new(2.2f, 2.6f, 2.2f), OddRock),
             new("Moonroad Crystals", PropFeel.Soft, new(1.8f, 2.4f, 1.8f), Crystals),
         ],
@@ -39,7 +39,7 @@ public static class MoonroadProps
         ],
         Skyline:
         [
-            new("Moonroad Crater", PropFeel.Scenery, new(28, 6, 28), Crater),
+            new("Moonroad Crater", PropFeel.Scenery, new(22, 6, 22), Crater),
             new("Moonroad Rock Towers", PropFeel.Scenery, new(16, 20, 16), pen =>
             {
                 foreach ((float x, float z, float height) in new[] { (-3f, 0f, 16f), (2.5f, 2f, 12f), (4f, -3f, 19f) })
@@ -70,8 +70,9 @@ public static class MoonroadProps
 
     private static void Crater(MeshBuilder pen)
     {
-        pen.At(0, -2, 0).Paint(Color.Hex(0x57537A), Color.Hex(RockLight), 0, 8).Flat()
-            .Lathe(12, (0, 0), (15, 0), (12, 8), (9, 4.5f), (0, 4.5f));
-        pen.At(-4, 4, 3).Glow(Glow, 0.6f).Ball(0.8f, 6);
+        pen.At(0, -2, 0).Paint(Color.Hex(0x5A4C8A), Color.Hex(RockLight), 0, 8).Flat()
+            .Lathe(12, (0, 0), (11, 0), (9, 6), (6.5f, 3.5f), (0, 3.5f));
+        pen.At(0, 1.5f, 0).Glow(Glow, 0.5f).Cylinder(6.4f, 0.1f, 12);
+        pen.At(7, 0, -6).Shard(Color.Hex(Rock), Color.Hex(RockLight), 9, 1.6f, 10);
     }
 }
