@@ -16,6 +16,7 @@ try
     {
         "cups" => CupsCommand.Run(options),
         "saves" => SavesCommand.Run(options),
+        "soak" => SoakCommand.Run(options),
         _ => throw new ArgumentException($"The command {args[0]} is not built yet."),
     };
 }

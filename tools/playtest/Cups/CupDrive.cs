@@ -9,6 +9,9 @@ public static class CupDrive
     /// <summary>No cup takes longer than this to win; a run still going then is stuck.</summary>
     private const double LongestRunSeconds = 900;
 
+    /// <summary>A challenge asks for a minute at most; a drive that has not managed it in this time will not.</summary>
+    private const double LongestChallengeSeconds = 300;
+
     public static CupOutcome Run(CupAttempt attempt)
     {
         using HeadlessGame game = Launch(SaveFor(attempt));
@@ -18,7 +21,8 @@ public static class CupDrive
         var watch = new RunWatch();
         CVAchievement? challenge = attempt.ForChallenge ? ChallengeManager.getActiveChallenge() : null;
         double start = Engine.Clock.Time;
-        while (!Score.isDead() && !IsOver(attempt, challenge) && Engine.Clock.Time - start < LongestRunSeconds)
+        double longest = attempt.ForChallenge ? LongestChallengeSeconds : LongestRunSeconds;
+        while (!Score.isDead() && !IsOver(attempt, challenge) && Engine.Clock.Time - start < longest)
         {
             if (attempt.FlatOut)
                 SetPedals(accelerate: true, brake: false);

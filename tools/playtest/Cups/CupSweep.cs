@@ -5,10 +5,15 @@ namespace Corvalle.Playtest;
 /// <summary>The cups to drive and the checks on them, for all of the game or a part of it.</summary>
 /// <param name="Race">Only races, only distance runs, or both when null.</param>
 /// <param name="Sample">One cup per level and mode, each level with a different car, and none of the checks that need every cup.</param>
-public sealed record CupSweep(bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false)
+/// <param name="Darings">How far the driver lets the car slide through bends, in the order tried; by default one list for each mode.</param>
+public sealed record CupSweep(
+    bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false, float[]? Darings = null)
 {
-    /// <summary>How far the driver lets the car slide through bends, in the order tried.</summary>
-    public static readonly float[] Darings = [0.4f, 0.3f, 0.55f, 0.22f];
+    private static readonly float[] DistanceDarings = [0.4f, 0.3f, 0.55f, 0.22f];
+    private static readonly float[] RaceDarings = [0.8f, 1.1f, 0.6f, 1.5f];
+
+    /// <summary>Drifts come from sliding, so the drives for a challenge dare more.</summary>
+    private static readonly float[] ChallengeDarings = [0.55f, 0.8f];
 
     /// <summary>The first challenge of each kind, by position among a level's challenges.</summary>
     private static readonly int[] ChallengePositions = [0, 1];
@@ -92,15 +97,15 @@ public sealed record CupSweep(bool? Race = null, int? Level = null, int? Car = n
         return Enumerable.Range(0, Defines.nCars).MaxBy(car => DefinesRemote.getDistanceRequiredForCup(level, car));
     }
 
-    private static CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades) =>
-        new(purpose, name, [.. Darings.Select(daring => new CupAttempt(race, level, car, upgrades, daring))]);
+    private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades) =>
+        new(purpose, name, [.. (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring))]);
 
     /// <summary>Driven with the level's own car, then with the last and fastest one.</summary>
     private CupTask ForChallenge(int level, int position)
     {
         int[] cars = [level % Defines.nCars, Defines.nCars - 1];
         CupAttempt[] attempts =
-            [.. cars.Distinct().SelectMany(car => Darings.Select(daring => new CupAttempt(false, level, car, FullUpgrades, daring, position)))];
+            [.. cars.Distinct().SelectMany(car => (Darings ?? ChallengeDarings).Select(daring => new CupAttempt(false, level, car, FullUpgrades, daring, position)))];
         return new CupTask(CupPurpose.Challenge, $"challenge {position + 1}", attempts);
     }
 }

@@ -25,7 +25,8 @@ public static class CupsCommand
             options.Number("level", 0, Defines.nLevels - 1),
             options.Number("car", 0, Defines.nCars - 1),
             options.Number("upgrades", 0, Defines.nMaxCarUpgrades) ?? Defines.nMaxCarUpgrades,
-            options.Text("sample") is { } sample && bool.Parse(sample));
+            options.Text("sample") is { } sample && bool.Parse(sample),
+            options.Text("darings")?.Split(',').Select(daring => float.Parse(daring, CultureInfo.InvariantCulture)).ToArray());
         options.RejectUnknown();
 
         int done = 0, total = sweep.Tasks().Count();
