@@ -17,7 +17,8 @@ try
         "cups" => CupsCommand.Run(options),
         "saves" => SavesCommand.Run(options),
         "soak" => SoakCommand.Run(options),
-        _ => throw new ArgumentException($"The command {args[0]} is not built yet."),
+        "bench" => BenchCommand.Run(options),
+        _ => throw new ArgumentException($"Unknown command {args[0]}."),
     };
 }
 catch (ArgumentException e)
