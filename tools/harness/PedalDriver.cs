@@ -2,13 +2,24 @@ using Corvalle.Game;
 
 namespace Corvalle.Harness;
 
-/// <summary>Drives the player's car by the two pedal keys, as a careful player would: flat out, unless a bend ahead needs less.</summary>
+/// <summary>
+/// Drives the player's car by the two pedal keys, as a careful player would: flat out, unless a bend ahead needs less,
+/// or a crest ahead would throw the car into the air and let the road turn away beneath it.
+/// </summary>
 /// <param name="daring">The sine of the angle at which it is willing to slide through a bend.</param>
 public sealed class PedalDriver(float daring = 0.4f)
 {
     private const int PointsSeen = 45;
     private const int PointsPerBend = 5;
     private const float PointSpacing = Defines.fDiscreteLength;
+
+    /// <summary>A car can't steer in the air, so it must land with this share of the road's half width still to either side.</summary>
+    private const float LandingMargin = 0.6f;
+
+    /// <summary>The longest flight worth following, in track points.</summary>
+    private const int PointsInFlight = 40;
+
+    private const int SpeedSearchSteps = 8;
 
     /// <summary>Call it once a frame.</summary>
     public void Drive()
@@ -24,16 +35,64 @@ public sealed class PedalDriver(float daring = 0.4f)
         CarHandling handling = car.getHandling();
         float turnRate = daring * car.getGrip() * car.fTrackGripCached * (handling.fGripFrontFactor + handling.fGripRearFactor) / Defines.fCarMass;
         float braking = -0.7f * car.getBrake() / Defines.fCarMass;
+        float top = car.getTopSpeed();
 
         float safe = float.MaxValue;
+        int here = car.getClosestSegPointBodyIndex();
         for (int ahead = 0; ahead < PointsSeen; ahead += 2)
         {
-            int index = car.getClosestSegPointBodyIndex() + ahead;
+            int index = here + ahead;
             float bend = float.DegreesToRadians(CarAI.getRoadAnglesSum(index, index + PointsPerBend - 1));
             float inBend = turnRate * PointsPerBend * PointSpacing / Math.Max(bend, 1e-3f);
-            safe = Math.Min(safe, MathF.Sqrt(inBend * inBend + 2 * braking * ahead * PointSpacing));
+            float there = Math.Min(inBend, SafeTakeOffSpeed(index, top));
+            safe = Math.Min(safe, MathF.Sqrt(there * there + 2 * braking * ahead * PointSpacing));
         }
 
         return safe;
+    }
+
+    /// <summary>The highest speed at a track point from which the car either keeps to the road or lands on it.</summary>
+    private static float SafeTakeOffSpeed(int index, float top)
+    {
+        if (LandsOnRoad(index, top))
+            return top;
+
+        float low = 0, high = top;
+        for (int step = 0; step < SpeedSearchSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            (low, high) = LandsOnRoad(index, middle) ? (middle, high) : (low, middle);
+        }
+
+        return low;
+    }
+
+    /// <summary>Follows the flight of a car leaving a track point along the road at a speed, until it comes down on the road's height.</summary>
+    private static bool LandsOnRoad(int index, float speed)
+    {
+        BezierDiscretization road = World.mMiddleDiscrete;
+        Vector3 lip = road.get(index);
+        Vector3 heading = Vector3.Normalize(lip - road.get(index - 1));
+        Vector3 across = heading.Flat();
+        float flatSpeed = speed * across.Length();
+        if (flatSpeed < 1e-3f)
+            return true;
+        across = Vector3.Normalize(across);
+
+        for (int ahead = 1; ahead <= PointsInFlight; ahead++)
+        {
+            Vector3 offset = road.get(index + ahead) - lip;
+            float along = Vector3.Dot(offset.Flat(), across);
+            float time = along / flatSpeed;
+            float height = lip.Y + heading.Y * speed * time + Defines.fGravity / 2 * time * time;
+            if (height > road.get(index + ahead).Y)
+                continue;
+
+            // Down again: it touched the road if it had not yet drifted off its line.
+            float aside = (offset.Flat() - across * along).Length();
+            return ahead == 1 || aside < LandingMargin * WorldModulationTrack.getModulatedWidth(index + ahead);
+        }
+
+        return false;
     }
 }

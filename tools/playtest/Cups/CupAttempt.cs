@@ -1,0 +1,13 @@
+namespace Corvalle.Playtest;
+
+/// <summary>One drive at one cup. Plain numbers only, so that it crosses into a fresh copy of the game unchanged.</summary>
+/// <param name="Race">A race cup rather than a distance cup.</param>
+/// <param name="Upgrades">The level of each of the car's four upgrades, in the shop's order: speed, fuel, acceleration, health.</param>
+/// <param name="Daring">How far the driver lets the car slide through a bend; 0 holds the accelerator alone.</param>
+/// <param name="Challenge">The position of the level's challenge to make active and drive for, instead of the cup; -1 for none.</param>
+public sealed record CupAttempt(bool Race, int Level, int Car, int[] Upgrades, float Daring, int Challenge = -1)
+{
+    public bool FlatOut => Daring == 0;
+
+    public bool ForChallenge => Challenge >= 0;
+}

@@ -1,0 +1,70 @@
+using Corvalle.Harness;
+using static Corvalle.Harness.HeadlessGame;
+
+namespace Corvalle.Playtest;
+
+/// <summary>Drives one <see cref="CupAttempt"/> in the game of the calling context, from a prepared save to the run's end.</summary>
+public static class CupDrive
+{
+    /// <summary>No cup takes longer than this to win; a run still going then is stuck.</summary>
+    private const double LongestRunSeconds = 900;
+
+    /// <summary>A challenge asks for a minute at most; a drive that has not managed it in this time will not.</summary>
+    private const double LongestChallengeSeconds = 300;
+
+    public static CupOutcome Run(CupAttempt attempt)
+    {
+        using HeadlessGame game = Launch(SaveFor(attempt));
+        game.StartRun();
+
+        var driver = new PedalDriver(attempt.Daring);
+        var watch = new RunWatch();
+        CVAchievement? challenge = attempt.ForChallenge ? ChallengeManager.getActiveChallenge() : null;
+        double start = Engine.Clock.Time;
+        double longest = attempt.ForChallenge ? LongestChallengeSeconds : LongestRunSeconds;
+        while (!Score.isDead() && !IsOver(attempt, challenge) && Engine.Clock.Time - start < longest)
+        {
+            if (attempt.FlatOut)
+                SetPedals(accelerate: true, brake: false);
+            else
+                driver.Drive();
+            game.RunFrame();
+            watch.Observe();
+        }
+
+        SetPedals(accelerate: false, brake: false);
+        bool won = Profile.hasCup(attempt.Level, attempt.Car, attempt.Race ? PlayMode.Race : PlayMode.Rally);
+        return new CupOutcome(
+            won,
+            Score.getDistance(),
+            Score.hasRaceFinishedNormally() ? Score.getCurrentPlace() : 0,
+            Score.isDead() ? Score.getDeathMode().ToString() : IsOver(attempt, challenge) ? "Done" : "Timeout",
+            Engine.Clock.Time - start,
+            watch.DeepestBelowRoad,
+            CarManager.mCarsAI.Count,
+            CarManager.mCarsAI.Count(car => car.hasExploded()),
+            challenge?.getType().ToString() ?? "",
+            challenge?.isCompleted() ?? false,
+            watch.DriftSeconds,
+            watch.JumpSeconds);
+    }
+
+    private static PreparedSave SaveFor(CupAttempt attempt) => new()
+    {
+        Mode = attempt.Race ? PlayMode.Race : PlayMode.Rally,
+        Level = attempt.Level,
+        Car = attempt.Car,
+        Adjust = () =>
+        {
+            CarUpgrade[] upgrades = Profile.mItemCar[attempt.Car].mUpgrades;
+            for (int i = 0; i < upgrades.Length; i++)
+                upgrades[i].debug_forceUpgrades(attempt.Upgrades[i]);
+            if (attempt.ForChallenge)
+                Profile.mItemLevel[attempt.Level].setIndexChallengeActive(attempt.Challenge);
+        },
+    };
+
+    /// <summary>A distance run is over once its cup is won, a race at its finish, and a drive for a challenge once it is complete.</summary>
+    private static bool IsOver(CupAttempt attempt, CVAchievement? challenge) =>
+        attempt.ForChallenge ? challenge is null || challenge.isCompleted() : !attempt.Race && Score.hasWonCupThisRun();
+}

@@ -1,0 +1,33 @@
+namespace Corvalle.Playtest;
+
+/// <summary>What came of a <see cref="CupAttempt"/>.</summary>
+/// <param name="Metres">The run's distance; in a race, the distance driven.</param>
+/// <param name="Place">The finishing place in a race, counting from 1; 0 when it did not finish.</param>
+/// <param name="DeepestBelowRoad">How far a body's centre got below the road's surface while over the road, in world units.</param>
+/// <param name="ChallengeKind">What the challenge driven for asks, or empty.</param>
+/// <param name="ChallengeDone">Whether the challenge driven for was complete when the run ended.</param>
+public sealed record CupOutcome(
+    bool Won,
+    int Metres,
+    int Place,
+    string End,
+    double GameSeconds,
+    float DeepestBelowRoad,
+    int Opponents,
+    int OpponentsWrecked,
+    string ChallengeKind,
+    bool ChallengeDone,
+    float DriftSeconds,
+    float JumpSeconds)
+{
+    /// <summary>Deeper than this the body can only have passed through the road.</summary>
+    public const float ThroughGroundDepth = 1.0f;
+
+    public bool ThroughGround => DeepestBelowRoad > ThroughGroundDepth;
+
+    /// <summary>Whether this one did better at the cup than another: won, placed higher, or drove further.</summary>
+    public bool Beats(CupOutcome other) =>
+        (Won || ChallengeDone, -PlaceOrLast, Metres).CompareTo((other.Won || other.ChallengeDone, -other.PlaceOrLast, other.Metres)) > 0;
+
+    private int PlaceOrLast => Place == 0 ? int.MaxValue : Place;
+}

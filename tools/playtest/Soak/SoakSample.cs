@@ -1,0 +1,5 @@
+namespace Corvalle.Playtest;
+
+/// <summary>The counts at one visit to the main menu.</summary>
+/// <param name="Memory">Managed bytes in use after a full collection.</param>
+public sealed record SoakSample(double GameTime, int Objects, int Bodies, int Tweens, long Memory);
