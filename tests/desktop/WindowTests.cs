@@ -67,6 +67,21 @@ public sealed partial class WindowTests(ITestOutputHelper output)
         Assert.Equal(0, game.WaitForExit().Code);
     }
 
+    [Fact]
+    public void AFullScreenWindowCoversTheScreenEvenWithoutAWindowManager()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var data = new TemporaryFolder();
+        using var game = new GameProcess(display, ["--fullscreen", "--data-dir", data.Path]);
+
+        string window = "";
+        game.WaitUntil("the window opens", () => display.TryDo("search --name ^Corvalle$", out window, out _));
+        Assert.Matches(@"WIDTH=800\s+HEIGHT=600", display.Do($"getwindowgeometry --shell {window.Trim()}"));
+
+        game.Process.Terminate();
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
     private static int ShotCount(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png").Length : 0;
 
     private static Bitmap Shoot(VirtualDisplay display, string window, GameProcess game, string folder)
