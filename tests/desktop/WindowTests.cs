@@ -68,7 +68,7 @@ public sealed partial class WindowTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void AFullScreenWindowCoversTheScreenEvenWithoutAWindowManager()
+    public void AFullScreenWindowCoversTheScreenEvenWithoutAWindowManagerAndEndsCleanlyOnSigint()
     {
         using var display = new VirtualDisplay(800, 600);
         using var data = new TemporaryFolder();
@@ -78,7 +78,7 @@ public sealed partial class WindowTests(ITestOutputHelper output)
         game.WaitUntil("the window opens", () => display.TryDo("search --name ^Corvalle$", out window, out _));
         Assert.Matches(@"WIDTH=800\s+HEIGHT=600", display.Do($"getwindowgeometry --shell {window.Trim()}"));
 
-        game.Process.Terminate();
+        game.Process.Interrupt();
         Assert.Equal(0, game.WaitForExit().Code);
     }
 
