@@ -38,9 +38,8 @@ public sealed partial class WindowTests(ITestOutputHelper output)
         Thread.Sleep(TimeSpan.FromSeconds(2));
 
         display.Do($"key --window {window} Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        WaitUntilStill(display, game, left, top);
         Bitmap paused = Shoot(display, window, game, shots);
-        Thread.Sleep(300);
         Bitmap screen = display.Look();
 
         float straight = Difference(paused, screen, left, top, flipX: false, flipY: false);
@@ -53,7 +52,8 @@ public sealed partial class WindowTests(ITestOutputHelper output)
 
         // Press and release fall within one frame of the game's: both come while it stands still.
         game.Process.WhileStopped(() => display.Do($"mousemove {left + ResumeButton.X} {top + ResumeButton.Y} click 1"));
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        WaitUntilStill(display, game, left, top);
         float panelGone = Difference(paused, display.Look(), left, top, flipX: false, flipY: false, Panel);
         output.WriteLine($"panel after the click {panelGone}");
         Assert.True(panelGone > 20, $"The pause screen stayed after a quick click ({panelGone}).");
@@ -65,6 +65,35 @@ public sealed partial class WindowTests(ITestOutputHelper output)
 
         game.Process.Terminate();
         Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    [Fact]
+    public void AFullScreenWindowCoversTheScreenEvenWithoutAWindowManagerAndEndsCleanlyOnSigint()
+    {
+        using var display = new VirtualDisplay(800, 600);
+        using var data = new TemporaryFolder();
+        using var game = new GameProcess(display, ["--fullscreen", "--data-dir", data.Path]);
+
+        string window = "";
+        game.WaitUntil("the window opens", () => display.TryDo("search --name ^Corvalle$", out window, out _));
+        Assert.Matches(@"WIDTH=800\s+HEIGHT=600", display.Do($"getwindowgeometry --shell {window.Trim()}"));
+
+        game.Process.Interrupt();
+        Assert.Equal(0, game.WaitForExit().Code);
+    }
+
+    /// <summary>Waits for the end of every animation: until the picture stays the same for half a second.</summary>
+    private static void WaitUntilStill(VirtualDisplay display, GameProcess game, int left, int top)
+    {
+        Bitmap before = display.Look();
+        game.WaitUntil("the picture is still", () =>
+        {
+            Thread.Sleep(500);
+            Bitmap now = display.Look();
+            bool isStill = Difference(now, before, 0, 0, flipX: false, flipY: false, (left, top, Width, Height)) < 0.2f;
+            before = now;
+            return isStill;
+        });
     }
 
     private static int ShotCount(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png").Length : 0;

@@ -33,6 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        // Without a window manager to honour it, a full-screen window still covers the screen.
+        if (isFullscreen && DesktopSize() is { } desktop)
+            size = desktop;
         window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -85,6 +88,12 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return (width, height);
         }
+    }
+
+    private static (int Width, int Height)? DesktopSize()
+    {
+        SDL_DisplayMode* mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        return mode is null ? null : (mode->w, mode->h);
     }
 
     /// <summary>The user's first language, as a two-letter code.</summary>

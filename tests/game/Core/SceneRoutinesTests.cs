@@ -33,6 +33,18 @@ public sealed class SceneRoutinesTests
     });
 
     [Fact]
+    public void OnlyAnAddressThatIsThereIsOpened() => Isolated.Run(() =>
+    {
+        var browser = new Browser();
+        Engine.Start(new EngineOptions { Host = browser, DataFolder = "unused" });
+
+        foreach (string? address in new[] { "", null, "https://example.org/credits" })
+            KitUtil.openURL(address);
+
+        Assert.Equal(["https://example.org/credits"], browser.Opened);
+    });
+
+    [Fact]
     public void NormalsAreTheMeanOfTheirTrianglesAndAStrayVertexHasNone()
     {
         // A flat quad in the ground, wound clockwise seen from above, and one vertex that belongs to no triangle.
@@ -77,4 +89,15 @@ public sealed class SceneRoutinesTests
     [InlineData(10, "", "")]
     public void OnlyTheTenLevelsHaveDustAndBrakeEffects(int level, string dust, string brake) =>
         Assert.Equal((dust, brake), (Defines.getParticleSystemPrefabNameCarDust(level), Defines.getParticleSystemPrefabNameCarBrake(level)));
+
+    private sealed class Browser : IHost
+    {
+        public List<string> Opened { get; } = [];
+
+        public void OpenWebAddress(string address) => Opened.Add(address);
+
+        public void Quit() { }
+
+        public void CaptureScreenshot(string path) { }
+    }
 }
