@@ -38,9 +38,9 @@ internal static class Relief
             for (int takeOff = RunUp; takeOff < heights.Length; takeOff++)
             {
                 (int landing, float height) = Fly(heights, takeOff, spacing, topSpeed * share);
+                // Every point is a take-off: a car that did not fly the hill before may leave the ground here.
                 if (height >= LeastJumpHeight)
                     straight.AsSpan((takeOff - RunUp)..Math.Min(landing + RunOut, heights.Length)).Fill(true);
-                takeOff = landing - 1;
             }
         }
 
