@@ -284,7 +284,10 @@ public class LevelShapeTests
         bool race = name.StartsWith(Defines.sTrackPrefixRace, StringComparison.Ordinal);
         bool garage = name == Defines.sTrackGarage;
         Profile.setPlayMode(race ? PlayMode.Race : PlayMode.Rally);
-        CarManager.nCarIndex = car;
+        Profile.setLastValidSelectedCar(car);
+
+        // As when the menu's demonstration car was the last one loaded: a race is scaled for the car that runs it.
+        CarManager.nCarIndex = 0;
         if (garage)
         {
             Profile.setLastLevelLoaded(0);
