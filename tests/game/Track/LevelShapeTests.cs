@@ -252,28 +252,58 @@ public class LevelShapeTests
         if (bytes is not null)
             Engine.Resources.Add("Levels/" + Storage.getFileName(name, StorageType.LevelTrack), () => bytes);
 
+        bool loaded = LoadReportingErrors(name, StorageType.LevelTrack, out string[] lines);
+        Assert.False(loaded, damage);
+        Assert.Contains(Storage.getFileName(name, StorageType.LevelTrack), Assert.Single(lines), StringComparison.Ordinal);
+        Assert.Equal(0, World.mMiddleDiscrete.numPoints());
+    });
+
+    /// <summary>The damage is done to a real property file, whose layout is long.</summary>
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("short")]
+    [InlineData("cut in half")]
+    [InlineData("every byte set")]
+    public void DamagedPropertyFileIsNamedOnOneLine(string damage) => Isolated.Run(() =>
+    {
+        using var engine = new BareEngine();
+        GameContent.Register(Engine.Resources);
+        const string name = "damaged";
+        byte[] real = Engine.Resources.Load<byte[]>("Levels/" + Storage.getFileName(Defines.sTrackPrefixRally + 0, StorageType.LevelProperties))!;
+        byte[]? bytes = damage switch
+        {
+            "short" => real[..3],
+            "cut in half" => real[..(real.Length / 2)],
+            "every byte set" => [.. real.Select(_ => byte.MaxValue)],
+            _ => null,
+        };
+        if (bytes is not null)
+            Engine.Resources.Add("Levels/" + Storage.getFileName(name, StorageType.LevelProperties), () => bytes);
+
+        Assert.False(LoadReportingErrors(name, StorageType.LevelProperties, out string[] lines), damage);
+        Assert.Contains(Storage.getFileName(name, StorageType.LevelProperties), Assert.Single(lines), StringComparison.Ordinal);
+    });
+
+    /// <summary>Loads one file as part of a rally run, and returns the lines that name it on the error stream.</summary>
+    private static bool LoadReportingErrors(string name, StorageType type, out string[] lines)
+    {
         Profile.setPlayMode(PlayMode.Rally);
         Profile.setLastLevelLoaded(0);
         Storage.mLastLoadedMode = Storage.LastLevelLoadedMode.Level;
         var errors = new StringWriter(CultureInfo.InvariantCulture);
         TextWriter before = Console.Error;
         Console.SetError(errors);
-        bool loaded;
         try
         {
-            loaded = Storage.loadLevel(name, StorageType.LevelTrack);
+            bool loaded = Storage.loadLevel(name, type);
+            lines = [.. errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line.Contains(name, StringComparison.Ordinal))];
+            return loaded;
         }
         finally
         {
             Console.SetError(before);
         }
-
-        Assert.False(loaded, damage);
-        string[] lines = [.. errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line.Contains(name, StringComparison.Ordinal))];
-        Assert.Single(lines);
-        Assert.Contains(Storage.getFileName(name, StorageType.LevelTrack), lines[0], StringComparison.Ordinal);
-        Assert.Equal(0, World.mMiddleDiscrete.numPoints());
-    });
+    }
 
     private static byte[] Track(params float[] values) => [.. values.SelectMany(BitConverter.GetBytes)];
 
@@ -284,7 +314,10 @@ public class LevelShapeTests
         bool race = name.StartsWith(Defines.sTrackPrefixRace, StringComparison.Ordinal);
         bool garage = name == Defines.sTrackGarage;
         Profile.setPlayMode(race ? PlayMode.Race : PlayMode.Rally);
-        CarManager.nCarIndex = car;
+        Profile.setLastValidSelectedCar(car);
+
+        // As when the menu's demonstration car was the last one loaded: a race is scaled for the car that runs it.
+        CarManager.nCarIndex = 0;
         if (garage)
         {
             Profile.setLastLevelLoaded(0);

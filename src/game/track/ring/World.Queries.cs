@@ -54,11 +54,14 @@ public static partial class World
     /// <summary>Race loops grow with the car, so that a lap takes the fast ones about as long as the slow ones.</summary>
     public static float getLevelScale()
     {
-        if (Storage.getLastLoadedMode() != Storage.LastLevelLoadedMode.Level || CarManager.nCarIndex == -1)
+        // The run's own car, not the template loaded last: the level is loaded before that car is spawned, and the one
+        // loaded last may be the menu's demonstration car or a locked car looked at in the garage.
+        int car = Profile.getLastValidSelectedCar();
+        if (Storage.getLastLoadedMode() != Storage.LastLevelLoadedMode.Level || car is < 0 or >= Defines.nCars)
             return 1;
 
         float smallest = Defines.fTrackScaleRaceMin[Math.Max(Profile.getLastLevelLoaded(), 0)];
-        return KitUtil.interpolate(smallest, smallest * Defines.fTrackScaleRaceFactorMax, 0, Defines.nCars - 1, CarManager.nCarIndex);
+        return KitUtil.interpolate(smallest, smallest * Defines.fTrackScaleRaceFactorMax, 0, Defines.nCars - 1, car);
     }
 
     public static float getMinimapScale() =>
