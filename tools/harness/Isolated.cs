@@ -25,7 +25,10 @@ public static class Isolated
         }
         finally
         {
+            // A booted game holds hundreds of megabytes; let them go before the next one boots.
             context.Unload();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
         }
     }
 
