@@ -23,7 +23,7 @@ internal sealed class Voice
 
     public bool IsListed { get; set; }
 
-    public bool IsSilent => hasEnded || clip is null || (gain == 0 && targetGain == 0);
+    public bool IsSilent => hasEnded || clip is not { FrameCount: > 0 } || (gain == 0 && targetGain == 0);
 
     /// <summary>Takes the source's state as the game left it at the end of its last frame.</summary>
     /// <returns>The old sound, still fading out, when the source jumped while it was being heard.</returns>

@@ -61,6 +61,8 @@ internal static class Effects
             clip[i] = swell * swell * (band.Process(white) + (0.4f * body.Process(white)));
         }
 
+        // Rushing air has little above the band; without this it hisses.
+        Biquad.LowPass(Rate, 6000).Process(clip);
         return Finish(clip, 0.02f);
     }
 
@@ -162,6 +164,8 @@ internal static class Effects
             }
         }
 
+        // Fuel and pump are heard through the filler neck, which keeps the hiss out.
+        Biquad.LowPass(Rate, 2500).Process(clip);
         foreach ((float at, float f) in new[] { (1.0f, 1318.5f), (1.18f, 1046.5f) })
             Modes.Strike(clip, at, 0.3f, (f, 1, 0.8f), (f * 2.4f, 0.4f, 0.4f), (f * 3.9f, 0.2f, 0.2f));
         return Finish(clip, 0.1f);
