@@ -66,7 +66,7 @@ internal static class LevelPictures
 
         Vector3 start = middle.get(StartPoint), ahead = Vector3.Normalize(middle.get(StartPoint + 1) - start);
         Vector3 eye = start + Vectors.Up * EyeHeight - ahead * EyeBack;
-        Color sky = WorldProperties.mSkyboxColor1;
+        Color sky = WorldProperties.mSkyboxColor1, horizon = Color.Lerp(sky, Color.White, 0.45f);
         float sunHeight = float.DegreesToRadians(WorldProperties.nLightRotation);
         var shot = new Shot(Width, Height, eye, middle.get(StartPoint + (int)(TargetAhead / Defines.fDiscreteLength)))
         {
@@ -76,11 +76,44 @@ internal static class LevelPictures
             Sunlight = WorldProperties.mColorLight,
             Skylight = Color.Lerp(new Color(0.62f, 0.64f, 0.7f), sky, 0.3f),
             ShadowReach = 60,
-            Sky = sky,
-            Horizon = Color.Lerp(sky, Color.White, 0.45f),
+            // Left clear, for the painted sky to show through; the haze still takes the horizon's colour.
+            Sky = Color.Clear,
+            Horizon = horizon.WithAlpha(0),
             HazeDistance = 420,
         };
-        return PictureRenderer.Render(scene, shot);
+        Picture ground = PictureRenderer.Render(scene, shot);
+        Texture panorama = resources.Require<Material>(LevelMaterials.SkyFolder + WorldProperties.pMaterialSkybox!.Name).Texture!;
+        return UnderSky(ground, shot, sky, horizon, Picture.Load(panorama.File));
+    }
+
+    /// <summary>
+    /// Lays the sky behind the ground as the game's sky shader does: the tint, paler at the horizon, and the
+    /// panorama over it, a strip of 120 degrees from 30 below the horizon to 30 above.
+    /// </summary>
+    private static Picture UnderSky(Picture ground, Shot shot, Color tint, Color horizon, Picture panorama)
+    {
+        const float PanoramaWidth = 120, PanoramaReach = 30;
+        Vector3 view = Vector3.Normalize(shot.Target - shot.Eye);
+        float pitch = float.RadiansToDegrees(MathF.Asin(view.Y)), heading = float.RadiansToDegrees(MathF.Atan2(view.X, view.Z));
+        float degreesPerPixel = shot.FieldOfView / ground.Height;
+        for (int row = 0; row < ground.Height; row++)
+        {
+            float latitude = pitch + (ground.Height / 2f - row - 0.5f) * degreesPerPixel;
+            Color gradient = Color.Lerp(horizon, tint, Math.Clamp(Math.Abs(latitude) / 30, 0, 1));
+            for (int column = 0; column < ground.Width; column++)
+            {
+                ref Color pixel = ref ground[column, row];
+                if (pixel.A >= 1)
+                    continue;
+
+                float bearing = heading + (column + 0.5f - ground.Width / 2f) * degreesPerPixel;
+                Color painted = panorama.Sample(new Vector2(bearing / PanoramaWidth, 0.5f + Math.Clamp(latitude, -PanoramaReach, PanoramaReach) / (2 * PanoramaReach)));
+                Color sky = Color.Lerp(gradient, painted * Color.Lerp(Color.White, tint, 0.4f), painted.A);
+                pixel = Color.Lerp(sky, pixel, pixel.A).WithAlpha(1);
+            }
+        }
+
+        return ground;
     }
 
     private static void AddGround(SceneObject scene, Material material, Vector3[] vertices, Vector2[] texCoords, int[] triangles)

@@ -26,13 +26,13 @@ internal static class GroundTextures
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
     [
-        ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 5, 31, 1.1f), u, v)),
-        ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 5, 32, 1.1f), u, v), u, v)),
-        ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 5, 33, 1.1f), u, v)),
-        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 6, 34, 1.1f), u, v)),
+        ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 8, 31, 0.9f), u, v)),
+        ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
+        ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v)),
+        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
         ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v)),
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
-        ("snow", (u, v) => Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f)),
+        ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f), u, v)),
         ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
@@ -110,6 +110,14 @@ internal static class GroundTextures
         (float cover, float pick) = Dots(u, v, 40, 40, 0.45f, 0.22f, 54);
         Color leaf = pick < 0.5f ? Color.Hex(0x8A5A2A) : Color.Hex(0x6E7A30);
         return Grain(Color.Lerp(color, leaf, cover * 0.8f), u, v, 96, 55, 0.08f);
+    }
+
+    /// <summary>Wind-carved ridges of snow along the road, each with a blue shadow on one side.</summary>
+    private static Color Drifts(Color color, float u, float v)
+    {
+        float ridge = Streaks(u, v, 3, 4, 60);
+        float shadow = Math.Clamp((ridge - 0.55f) / 0.08f, 0, 1) - Math.Clamp((ridge - 0.63f) / 0.04f, 0, 1);
+        return Color.Lerp(color, Color.Hex(0x9CB4D4), 0.45f * shadow);
     }
 
     /// <summary>Wind ripples that run across the road.</summary>

@@ -69,13 +69,13 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
         var noise = new TilingNoise(67);
         int block = (int)(u * Blocks) % Blocks;
         float pick = noise.Cell(block, 0);
-        return pick < 0.25f ? 1.5f : 2 + 7 * pick * pick + (noise.Cell(block, 1) > 0.85f ? 3 : 0);
+        return pick < 0.25f ? 1.5f : 2 + 4.5f * pick * pick + (noise.Cell(block, 1) > 0.85f ? 2 : 0);
     }
 
     private static float Mesas(float u)
     {
         float n = new TilingNoise(68).Fractal(u, 0.5f, 6, octaves: 2);
         float step = Math.Clamp((n - 0.47f) / 0.02f, 0, 1);
-        return 1.5f + 8 * step + 0.6f * new TilingNoise(69).At(u * 64, 0, 64);
+        return 1.5f + 5 * step + 0.6f * new TilingNoise(69).At(u * 64, 0, 64);
     }
 }
