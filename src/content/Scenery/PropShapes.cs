@@ -148,7 +148,7 @@ public static class PropShapes
         pen.Row(2, 0, 0, width * 0.6f).At(0, -Footing, 0).Paint(frame).Block(0.22f, legs + Footing, 0.22f);
         MeshBuilder board = pen.At(0, legs + height / 2, 0);
         board.Paint(frame).Box(0.3f, height + 0.3f, width + 0.3f);
-        picture(board.Around(2).At(0, 0, 0).Turn(0, 90, 0).At(0, 0, -0.17f));
+        picture(board.Around(2).Turn(0, 90, 0).At(0, 0, -0.17f));
     }
 
     /// <summary>A striped sunshade on a pole.</summary>
