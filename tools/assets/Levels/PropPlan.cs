@@ -34,7 +34,7 @@ internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside
         new(NearKerb, new(3.5f, 5, 5, 40, Aligned: true), new(9.5f, 17, 3, 40), FarSkyline),
 
         // Glacier: ice blocks and seracs, sparse and sharp.
-        new(NearKerb with { Chance = 35 }, new(4, 8, 4, 35), new(10, 18, 3, 40), FarSkyline with { Chance = 70 }),
+        new(NearKerb with { Chance = 35 }, new(4, 8, 4, 45), new(10, 18, 3, 30), FarSkyline with { Chance = 75 }),
 
         // Palmway: beach huts and sunshades, and palms leaning over the sand.
         new(NearKerb with { Chance = 35 }, new(4.5f, 8, 4, 35), new(9, 16, 3, 45), FarSkyline),
