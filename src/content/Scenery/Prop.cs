@@ -17,6 +17,9 @@ public sealed class Prop(string name, PropFeel feel, Vector3 size, Action<MeshBu
     // The contact shadow's half length, as a share of the prop's reach on the ground, and at least this much in units.
     private const float ShadowReach = 0.7f, ShadowMargin = 0.3f;
 
+    // Lower things make do with the soft patch beneath them, which costs far less than a place in the shadow map.
+    private const float LeastCastingHeight = 2;
+
     // Light that the ground blocks darkens the lowest share of a prop's height, to at most this shade at its foot.
     private const float DarkenedShare = 0.4f, FootShade = 0.72f;
 
@@ -48,7 +51,7 @@ public sealed class Prop(string name, PropFeel feel, Vector3 size, Action<MeshBu
     {
         var root = new SceneObject(name) { Layer = Layers.Props };
         SceneObject shown = root.AddChild(new SceneObject("Prop") { Layer = Layers.Props });
-        shown.Add(new MeshView { Mesh = Mesh, Material = SharedMaterials.Solid, CastsShadow = true });
+        shown.Add(new MeshView { Mesh = Mesh, Material = SharedMaterials.Solid, CastsShadow = size.Y >= LeastCastingHeight });
 
         // The skyline stands out of reach: nothing meets it, a crash does not shake it, and its own shadow is enough.
         if (feel == PropFeel.Scenery)
