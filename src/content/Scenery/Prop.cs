@@ -10,15 +10,24 @@ public sealed class Prop(string name, PropFeel feel, Vector3 size, Action<MeshBu
 {
     public const string Folder = "Prefabs/Props/";
 
-    // Degrees of tilt per unit of shockwave, and what is left of a wobble after a frame.
+    // What is left of a wobble after a frame: tall, slender things sway for a while, low and heavy ones only shiver.
     private const float SwayingElasticity = 0.94f, StiffElasticity = 0.85f;
-    private const float ShadowReach = 0.7f;
+    private const float StiffShake = 0.35f;
+
+    // The contact shadow's half length, as a share of the prop's reach on the ground, and at least this much in units.
+    private const float ShadowReach = 0.7f, ShadowMargin = 0.3f;
+
+    // Lower things make do with the soft patch beneath them, which costs far less than a place in the shadow map.
+    private const float LeastCastingHeight = 2;
+
+    // Light that the ground blocks darkens the lowest share of a prop's height, to at most this shade at its foot.
+    private const float DarkenedShare = 0.4f, FootShade = 0.72f;
 
     private readonly Lazy<Mesh> mesh = new(() =>
     {
         var pen = new MeshBuilder();
         draw(pen);
-        return pen.DarkenTowardsGround(size.Y * 0.4f, 0.72f).ToMesh();
+        return pen.DarkenTowardsGround(size.Y * DarkenedShare, FootShade).ToMesh();
     });
 
     /// <summary>The name that a property file gives.</summary>
@@ -36,29 +45,30 @@ public sealed class Prop(string name, PropFeel feel, Vector3 size, Action<MeshBu
 
     public Mesh Mesh => mesh.Value;
 
-    /// <summary>Tall things sway; low, heavy ones only shiver.</summary>
-    public bool Sways { get; init; } = true;
+    private bool Sways => size.Y > 1.5f * MathF.Max(size.X, size.Z);
 
     public SceneObject Build()
     {
         var root = new SceneObject(name) { Layer = Layers.Props };
         SceneObject shown = root.AddChild(new SceneObject("Prop") { Layer = Layers.Props });
-        shown.Add(new MeshView { Mesh = Mesh, Material = SharedMaterials.Solid, CastsShadow = true });
+        shown.Add(new MeshView { Mesh = Mesh, Material = SharedMaterials.Solid, CastsShadow = size.Y >= LeastCastingHeight });
 
-        SceneObject shadow = root.AddChild(new SceneObject("Shadow") { Layer = Layers.Props });
-        shadow.Add(new GroundShadow { OrthographicSize = Reach * ShadowReach + 0.3f, Aspect = size.X / Math.Max(size.Z, 0.1f) });
-
-        if (feel != PropFeel.Scenery)
+        // The skyline stands out of reach: nothing meets it, a crash does not shake it, and its own shadow is enough.
+        if (feel == PropFeel.Scenery)
         {
-            root.Tag = feel == PropFeel.Hard ? Defines.sTagImpactCarHigh : Defines.sTagImpactCarLow;
-            root.Add(new BoxCollider { Center = Vectors.Up * (size.Y / 2), Size = size, IsTrigger = feel == PropFeel.Soft });
+            root.Add(new PropObject { prop = shown });
+            return root;
         }
 
+        SceneObject shadow = root.AddChild(new SceneObject("Shadow") { Layer = Layers.Props });
+        shadow.Add(new GroundShadow { OrthographicSize = Reach * ShadowReach + ShadowMargin, Aspect = size.X / size.Z });
+        root.Tag = feel == PropFeel.Hard ? Defines.sTagImpactCarHigh : Defines.sTagImpactCarLow;
+        root.Add(new BoxCollider { Center = Vectors.Up * (size.Y / 2), Size = size, IsTrigger = feel == PropFeel.Soft });
         root.Add(new PropObject
         {
             prop = shown,
             fElasticity = Sways ? SwayingElasticity : StiffElasticity,
-            fShakeAmountFactor = Sways ? 1 : 0.35f,
+            fShakeAmountFactor = Sways ? 1 : StiffShake,
             pShadow1 = shadow,
         });
         return root;

@@ -105,6 +105,7 @@ public static class PropShapes
         pen.At(0, -Footing * 2, 0).Paint(Color.Hex(low), Color.Hex(high), 0, height).Mottle(0.06f)
             .Lathe(9, (0, 0), (radius * 1.3f, 0), (radius * 1.05f, height * 0.45f), (radius * 0.9f, height * 0.5f),
                 (radius * 0.82f, height + Footing * 2), (0, height + Footing * 2));
+        pen.At(0, height * 0.62f, 0).Paint(0xF2D2A0).Mottle(0.04f).Cone(radius * 0.89f, height * 0.06f, 9, radius * 0.87f);
         pen.At(radius * 0.5f, -Footing, radius * 0.3f).Rock(low, radius * 1.1f, radius * 0.5f, seed);
     }
 
@@ -148,7 +149,7 @@ public static class PropShapes
         pen.Row(2, 0, 0, width * 0.6f).At(0, -Footing, 0).Paint(frame).Block(0.22f, legs + Footing, 0.22f);
         MeshBuilder board = pen.At(0, legs + height / 2, 0);
         board.Paint(frame).Box(0.3f, height + 0.3f, width + 0.3f);
-        picture(board.Around(2).At(0, 0, 0).Turn(0, 90, 0).At(0, 0, -0.17f));
+        picture(board.Around(2).Turn(0, 90, 0).At(0, 0, -0.17f));
     }
 
     /// <summary>A striped sunshade on a pole.</summary>

@@ -62,9 +62,9 @@ internal static class PropLayers
             properties.bPropLayerRotRandom[side] = !band.Aligned;
             properties.fPropLayerRot[side] = 0;
 
-            // Kerbside things gather on the outside of bends, where a car runs wide; tall ones stay off it.
-            properties.bCurve[side] = layer == Kerb;
-            properties.bNotCurve[side] = layer == Roadside;
+            // A car that runs wide leaves the road on the outside of a bend: keep the near layers clear there.
+            properties.bCurve[side] = false;
+            properties.bNotCurve[side] = layer is Kerb or Verge;
         }
 
         properties.bScale = true;

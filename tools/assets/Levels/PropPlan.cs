@@ -22,7 +22,7 @@ internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside
         new(NearKerb with { Chance = 35 }, new(3.5f, 4.5f, 4, 60, Aligned: true), new(9, 15, 3, 45), FarSkyline with { Chance = 70 }),
 
         // Evergreen: a deep forest close on both sides.
-        new(NearKerb with { Chance = 40 }, new(4, 7, 4, 35), new(8.5f, 18, 2, 65, Scale: 1.1f), FarSkyline with { Chance = 80 }),
+        new(NearKerb with { Chance = 40 }, new(4, 7, 4, 45), new(8.5f, 18, 2, 75, Scale: 1.1f), FarSkyline with { Chance = 80 }),
 
         // Desertpass: wide open ground under great mesas.
         new(NearKerb with { Chance = 25 }, new(4, 9, 5, 25), new(10, 20, 4, 30), new(26, 40, 8, 85)),
@@ -34,7 +34,7 @@ internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside
         new(NearKerb, new(3.5f, 5, 5, 40, Aligned: true), new(9.5f, 17, 3, 40), FarSkyline),
 
         // Glacier: ice blocks and seracs, sparse and sharp.
-        new(NearKerb with { Chance = 35 }, new(4, 8, 4, 35), new(10, 18, 3, 40), FarSkyline with { Chance = 70 }),
+        new(NearKerb with { Chance = 35 }, new(4, 8, 4, 45), new(10, 18, 3, 30), FarSkyline with { Chance = 75 }),
 
         // Palmway: beach huts and sunshades, and palms leaning over the sand.
         new(NearKerb with { Chance = 35 }, new(4.5f, 8, 4, 35), new(9, 16, 3, 45), FarSkyline),

@@ -29,7 +29,7 @@ public static class DesertpassProps
         ],
         Skyline:
         [
-            new("Desertpass Mesa", PropFeel.Scenery, new(26, 14, 26), pen => pen.Mesa(Rust, Ochre, 12, 13, 4)),
+            new("Desertpass Mesa", PropFeel.Scenery, new(26, 14, 26), pen => pen.Scale(1, 1, 0.7f).Mesa(Rust, Ochre, 12, 13, 4)),
             new("Desertpass Butte", PropFeel.Scenery, new(14, 18, 14), pen =>
             {
                 pen.Mesa(0xB04A2A, Sand, 6, 17, 6);
@@ -54,7 +54,14 @@ public static class DesertpassProps
 
     private static void Windmill(MeshBuilder pen)
     {
-        pen.At(0, -PropShapes.Footing, 0).Paint(Wood).Block(2, PropShapes.Footing + 7, 2, 0.15f);
+        // An open trestle of four legs that lean together, braced twice.
+        MeshBuilder corner = pen.Around(4).Paint(Wood);
+        corner.Tube(0.12f, 0.08f, 4, new(1, -PropShapes.Footing, 1), new(0.15f, 7.2f, 0.15f));
+        foreach (float y in (float[])[1.5f, 4.5f])
+        {
+            float half = float.Lerp(1, 0.15f, (y + PropShapes.Footing) / (7.2f + PropShapes.Footing));
+            corner.At(half, y, 0).Box(0.08f, 0.08f, 2 * half);
+        }
         MeshBuilder hub = pen.At(0, 7.4f, -0.4f);
         hub.Paint(0xC9CFD4).Ball(0.3f, 6);
         for (int blade = 0; blade < 12; blade++)
