@@ -14,7 +14,10 @@ public sealed class PedalDriver(float daring = 0.4f)
     private const float PointSpacing = Defines.fDiscreteLength;
 
     /// <summary>A car can't steer in the air, so it must land with this share of the road's half width still to either side.</summary>
-    private const float LandingMargin = 0.6f;
+    private const float LandingMargin = 0.35f;
+
+    /// <summary>Landing faster than this into the road, across its surface, throws the car over; in world units a second.</summary>
+    private const float HardestLanding = 20;
 
     /// <summary>The longest flight worth following, in track points.</summary>
     private const int PointsInFlight = 40;
@@ -25,7 +28,7 @@ public sealed class PedalDriver(float daring = 0.4f)
     public void Drive()
     {
         Car car = HeadlessGame.Player;
-        float excess = car.getCurrentSpeed() / SafeSpeed(car);
+        float excess = car.pNewRigidbody.Velocity.Length() / SafeSpeed(car);
         HeadlessGame.SetPedals(accelerate: excess < 1, brake: excess > 1.05f);
     }
 
@@ -88,9 +91,15 @@ public sealed class PedalDriver(float daring = 0.4f)
             if (height > road.get(index + ahead).Y)
                 continue;
 
-            // Down again: it touched the road if it had not yet drifted off its line.
+            if (ahead == 1)
+                return true;
+
+            // Down again: it lands well if it has not drifted off the road's line, and meets the road at a shallow angle.
+            Vector3 landing = road.get(index + ahead), before = road.get(index + ahead - 1);
+            float roadSlope = (landing.Y - before.Y) / Math.Max((landing - before).Flat().Length(), 1e-3f);
+            float sinking = roadSlope * flatSpeed - (heading.Y * speed + Defines.fGravity * time);
             float aside = (offset.Flat() - across * along).Length();
-            return ahead == 1 || aside < LandingMargin * WorldModulationTrack.getModulatedWidth(index + ahead);
+            return aside < LandingMargin * WorldModulationTrack.getModulatedWidth(index + ahead) && sinking < HardestLanding;
         }
 
         return false;

@@ -4,7 +4,7 @@ namespace Corvalle.Playtest;
 
 /// <summary>The cups to drive and the checks on them, for all of the game or a part of it.</summary>
 /// <param name="Race">Only races, only distance runs, or both when null.</param>
-/// <param name="Sample">One cup per level and mode, each level with a different car, and none of the checks that need every cup.</param>
+/// <param name="Sample">One cup per level and mode, each level with a different car, and none of the other drives.</param>
 /// <param name="Darings">How far the driver lets the car slide through bends, in the order tried; by default one list for each mode.</param>
 public sealed record CupSweep(
     bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false, float[]? Darings = null)
@@ -46,7 +46,7 @@ public sealed record CupSweep(
             }
         }
 
-        if (Race == true)
+        if (Race == true || Sample)
             yield break;
 
         foreach (int level in Levels)
@@ -54,9 +54,6 @@ public sealed record CupSweep(
             foreach (int position in ChallengePositions)
                 yield return ForChallenge(level, position);
         }
-
-        if (Sample)
-            yield break;
 
         foreach (int level in Levels)
         {
