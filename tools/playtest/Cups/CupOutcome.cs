@@ -25,9 +25,12 @@ public sealed record CupOutcome(
 
     public bool ThroughGround => DeepestBelowRoad > ThroughGroundDepth;
 
-    /// <summary>Whether this one did better at the cup than another: won, placed higher, or drove further.</summary>
+    /// <summary>Whether the drive did what it was for: completed its challenge if it drove for one, otherwise won its cup.</summary>
+    public bool Succeeded => ChallengeKind.Length > 0 ? ChallengeDone : Won;
+
+    /// <summary>Whether this one did better than another: succeeded, placed higher, or drove further.</summary>
     public bool Beats(CupOutcome other) =>
-        (Won || ChallengeDone, -PlaceOrLast, Metres).CompareTo((other.Won || other.ChallengeDone, -other.PlaceOrLast, other.Metres)) > 0;
+        (Succeeded, -PlaceOrLast, Metres).CompareTo((other.Succeeded, -other.PlaceOrLast, other.Metres)) > 0;
 
     private int PlaceOrLast => Place == 0 ? int.MaxValue : Place;
 }

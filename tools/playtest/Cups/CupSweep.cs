@@ -9,11 +9,11 @@ namespace Corvalle.Playtest;
 public sealed record CupSweep(
     bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false, float[]? Darings = null)
 {
-    private static readonly float[] DistanceDarings = [0.4f, 0.3f, 0.55f, 0.22f];
+    private static readonly float[] DistanceDarings = [0.4f, 0.6f, 0.3f, 0.8f];
     private static readonly float[] RaceDarings = [0.8f, 1.1f, 0.6f, 1.5f];
 
     /// <summary>Drifts come from sliding, so the drives for a challenge dare more.</summary>
-    private static readonly float[] ChallengeDarings = [0.55f, 0.8f];
+    private static readonly float[] ChallengeDarings = [1.0f, 1.5f];
 
     /// <summary>The first challenge of each kind, by position among a level's challenges.</summary>
     private static readonly int[] ChallengePositions = [0, 1];
