@@ -4,6 +4,7 @@ namespace Corvalle.Playtest;
 /// <param name="Metres">The run's distance; in a race, the distance driven.</param>
 /// <param name="Place">The finishing place in a race, counting from 1; 0 when it did not finish.</param>
 /// <param name="DeepestBelowRoad">How far a body's centre got below the road's surface while over the road, in world units.</param>
+/// <param name="DeepestAt">The track point where it did, and <paramref name="DeepestCar"/> the car that did.</param>
 /// <param name="ChallengeKind">What the challenge driven for asks, or empty.</param>
 /// <param name="ChallengeDone">Whether the challenge driven for was complete when the run ended.</param>
 public sealed record CupOutcome(
@@ -13,6 +14,8 @@ public sealed record CupOutcome(
     string End,
     double GameSeconds,
     float DeepestBelowRoad,
+    int DeepestAt,
+    string DeepestCar,
     int Opponents,
     int OpponentsWrecked,
     string ChallengeKind,

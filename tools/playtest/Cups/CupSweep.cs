@@ -97,12 +97,15 @@ public sealed record CupSweep(
     private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades) =>
         new(purpose, name, [.. (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring))]);
 
-    /// <summary>Driven with the level's own car, then with the last and fastest one.</summary>
+    /// <summary>Driven with the level's own car, then with the last and fastest one, boldly; and then once more with care.</summary>
     private CupTask ForChallenge(int level, int position)
     {
         int[] cars = [level % Defines.nCars, Defines.nCars - 1];
         CupAttempt[] attempts =
-            [.. cars.Distinct().SelectMany(car => (Darings ?? ChallengeDarings).Select(daring => new CupAttempt(false, level, car, FullUpgrades, daring, position)))];
+            [
+                .. cars.Distinct().SelectMany(car => (Darings ?? ChallengeDarings).Select(daring => new CupAttempt(false, level, car, FullUpgrades, daring, position, Bold: true))),
+                .. cars.Distinct().Select(car => new CupAttempt(false, level, car, FullUpgrades, DistanceDarings[0], position)),
+            ];
         return new CupTask(CupPurpose.Challenge, $"challenge {position + 1}", attempts);
     }
 }
