@@ -4,11 +4,14 @@ namespace Corvalle.Playtest;
 
 /// <summary>The cups to drive and the checks on them, for all of the game or a part of it.</summary>
 /// <param name="Race">Only races, only distance runs, or both when null.</param>
-/// <param name="Sample">One cup per level and mode, each level with a different car, and none of the other drives.</param>
+/// <param name="Sample">One cup per level and mode, all of <see cref="SampleCar"/>, and none of the other drives: a quick check that what could be won still can.</param>
 /// <param name="Darings">How far the driver lets the car slide through bends, in the order tried; by default one list for each mode.</param>
 public sealed record CupSweep(
     bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false, float[]? Darings = null)
 {
+    /// <summary>The car whose twenty cups the careful driver all wins; the full sweep tells which other cups it does not.</summary>
+    public const int SampleCar = 7;
+
     private static readonly float[] DistanceDarings = [0.4f, 0.6f, 0.3f, 0.8f];
     private static readonly float[] RaceDarings = [0.8f, 1.1f, 0.6f, 1.5f];
 
@@ -86,7 +89,7 @@ public sealed record CupSweep(
     }
 
     private IEnumerable<int> CarsFor(int level) =>
-        Sample ? [level % Defines.nCars] : Car is { } car ? [car] : Enumerable.Range(0, Defines.nCars);
+        Sample ? [SampleCar] : Car is { } car ? [car] : Enumerable.Range(0, Defines.nCars);
 
     private static int? LongestCup(int level)
     {
