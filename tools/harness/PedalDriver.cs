@@ -7,14 +7,25 @@ namespace Corvalle.Harness;
 /// or a crest ahead would throw the car into the air and let the road turn away beneath it.
 /// </summary>
 /// <param name="daring">The sine of the angle at which it is willing to slide through a bend.</param>
-public sealed class PedalDriver(float daring = 0.4f)
+/// <param name="fearsCrests">Whether it slows for crests; one who wants to fly does not.</param>
+/// <param name="holdsDrifts">Whether it keeps off the accelerator while the car slides, so that the slide counts as a drift.</param>
+public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bool holdsDrifts = false)
 {
+    /// <summary>A drift is held only while the car keeps this share of its top speed.</summary>
+    private const float DriftSpeedShare = 0.25f;
+
+    /// <summary>Drifting, it lets go of the accelerator at this share of the safe speed, and brakes only far above it.</summary>
+    private const float DriftCoastShare = 0.7f, DriftBrakeExcess = 1.6f;
+
     private const int PointsSeen = 45;
     private const int PointsPerBend = 5;
     private const float PointSpacing = Defines.fDiscreteLength;
 
     /// <summary>A car can't steer in the air, so it must land with this share of the road's half width still to either side.</summary>
-    private const float LandingMargin = 0.6f;
+    private const float LandingMargin = 0.35f;
+
+    /// <summary>Landing faster than this into the road, across its surface, throws the car over; in world units a second.</summary>
+    private const float HardestLanding = 20;
 
     /// <summary>The longest flight worth following, in track points.</summary>
     private const int PointsInFlight = 40;
@@ -25,8 +36,16 @@ public sealed class PedalDriver(float daring = 0.4f)
     public void Drive()
     {
         Car car = HeadlessGame.Player;
-        float excess = car.getCurrentSpeed() / SafeSpeed(car);
-        HeadlessGame.SetPedals(accelerate: excess < 1, brake: excess > 1.05f);
+        float excess = car.pNewRigidbody.Velocity.Length() / SafeSpeed(car);
+        if (!holdsDrifts)
+        {
+            HeadlessGame.SetPedals(accelerate: excess < 1, brake: excess > 1.05f);
+            return;
+        }
+
+        // A drift counts only with the accelerator off, and braking would give the tyres back their grip: so it coasts into bends.
+        bool drifting = car.fDrift > 0 && car.getCurrentSpeed() > DriftSpeedShare * car.getTopSpeed();
+        HeadlessGame.SetPedals(accelerate: excess < DriftCoastShare && !drifting, brake: excess > DriftBrakeExcess);
     }
 
     private float SafeSpeed(Car car)
@@ -44,7 +63,7 @@ public sealed class PedalDriver(float daring = 0.4f)
             int index = here + ahead;
             float bend = float.DegreesToRadians(CarAI.getRoadAnglesSum(index, index + PointsPerBend - 1));
             float inBend = turnRate * PointsPerBend * PointSpacing / Math.Max(bend, 1e-3f);
-            float there = Math.Min(inBend, SafeTakeOffSpeed(index, top));
+            float there = fearsCrests ? Math.Min(inBend, SafeTakeOffSpeed(index, top)) : inBend;
             safe = Math.Min(safe, MathF.Sqrt(there * there + 2 * braking * ahead * PointSpacing));
         }
 
@@ -88,9 +107,15 @@ public sealed class PedalDriver(float daring = 0.4f)
             if (height > road.get(index + ahead).Y)
                 continue;
 
-            // Down again: it touched the road if it had not yet drifted off its line.
+            if (ahead == 1)
+                return true;
+
+            // Down again: it lands well if it has not drifted off the road's line, and meets the road at a shallow angle.
+            Vector3 landing = road.get(index + ahead), before = road.get(index + ahead - 1);
+            float roadSlope = (landing.Y - before.Y) / Math.Max((landing - before).Flat().Length(), 1e-3f);
+            float sinking = roadSlope * flatSpeed - (heading.Y * speed + Defines.fGravity * time);
             float aside = (offset.Flat() - across * along).Length();
-            return ahead == 1 || aside < LandingMargin * WorldModulationTrack.getModulatedWidth(index + ahead);
+            return aside < LandingMargin * WorldModulationTrack.getModulatedWidth(index + ahead) && sinking < HardestLanding;
         }
 
         return false;

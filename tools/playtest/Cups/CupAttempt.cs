@@ -5,7 +5,8 @@ namespace Corvalle.Playtest;
 /// <param name="Upgrades">The level of each of the car's four upgrades, in the shop's order: speed, fuel, acceleration, health.</param>
 /// <param name="Daring">How far the driver lets the car slide through a bend; 0 holds the accelerator alone.</param>
 /// <param name="Challenge">The position of the level's challenge to make active and drive for, instead of the cup; -1 for none.</param>
-public sealed record CupAttempt(bool Race, int Level, int Car, int[] Upgrades, float Daring, int Challenge = -1)
+/// <param name="Bold">Driving for a jump challenge, it takes crests flat out to fly from them.</param>
+public sealed record CupAttempt(bool Race, int Level, int Car, int[] Upgrades, float Daring, int Challenge = -1, bool Bold = false)
 {
     public bool FlatOut => Daring == 0;
 

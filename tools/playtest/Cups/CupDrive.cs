@@ -17,9 +17,10 @@ public static class CupDrive
         using HeadlessGame game = Launch(SaveFor(attempt));
         game.StartRun();
 
-        var driver = new PedalDriver(attempt.Daring);
         var watch = new RunWatch();
         CVAchievement? challenge = attempt.ForChallenge ? ChallengeManager.getActiveChallenge() : null;
+        CVAchievement.Type? kind = challenge?.getType();
+        var driver = new PedalDriver(attempt.Daring, fearsCrests: !(attempt.Bold && kind == CVAchievement.Type.Jump), holdsDrifts: kind == CVAchievement.Type.Drift);
         double start = Engine.Clock.Time;
         double longest = attempt.ForChallenge ? LongestChallengeSeconds : LongestRunSeconds;
         while (!Score.isDead() && !IsOver(attempt, challenge) && Engine.Clock.Time - start < longest)
@@ -41,6 +42,8 @@ public static class CupDrive
             Score.isDead() ? Score.getDeathMode().ToString() : IsOver(attempt, challenge) ? "Done" : "Timeout",
             Engine.Clock.Time - start,
             watch.DeepestBelowRoad,
+            watch.DeepestAt,
+            watch.DeepestCar,
             CarManager.mCarsAI.Count,
             CarManager.mCarsAI.Count(car => car.hasExploded()),
             challenge?.getType().ToString() ?? "",

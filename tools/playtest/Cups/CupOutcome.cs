@@ -4,6 +4,7 @@ namespace Corvalle.Playtest;
 /// <param name="Metres">The run's distance; in a race, the distance driven.</param>
 /// <param name="Place">The finishing place in a race, counting from 1; 0 when it did not finish.</param>
 /// <param name="DeepestBelowRoad">How far a body's centre got below the road's surface while over the road, in world units.</param>
+/// <param name="DeepestAt">The track point where it did, and <paramref name="DeepestCar"/> the car that did.</param>
 /// <param name="ChallengeKind">What the challenge driven for asks, or empty.</param>
 /// <param name="ChallengeDone">Whether the challenge driven for was complete when the run ended.</param>
 public sealed record CupOutcome(
@@ -13,6 +14,8 @@ public sealed record CupOutcome(
     string End,
     double GameSeconds,
     float DeepestBelowRoad,
+    int DeepestAt,
+    string DeepestCar,
     int Opponents,
     int OpponentsWrecked,
     string ChallengeKind,
@@ -25,9 +28,12 @@ public sealed record CupOutcome(
 
     public bool ThroughGround => DeepestBelowRoad > ThroughGroundDepth;
 
-    /// <summary>Whether this one did better at the cup than another: won, placed higher, or drove further.</summary>
+    /// <summary>Whether the drive did what it was for: completed its challenge if it drove for one, otherwise won its cup.</summary>
+    public bool Succeeded => ChallengeKind.Length > 0 ? ChallengeDone : Won;
+
+    /// <summary>Whether this one did better than another: succeeded, placed higher, or drove further.</summary>
     public bool Beats(CupOutcome other) =>
-        (Won || ChallengeDone, -PlaceOrLast, Metres).CompareTo((other.Won || other.ChallengeDone, -other.PlaceOrLast, other.Metres)) > 0;
+        (Succeeded, -PlaceOrLast, Metres).CompareTo((other.Succeeded, -other.PlaceOrLast, other.Metres)) > 0;
 
     private int PlaceOrLast => Place == 0 ? int.MaxValue : Place;
 }

@@ -45,6 +45,16 @@ public sealed class CupReport(IReadOnlyList<CupResult> results)
         if (others.ToString().Count(c => c == '\n') > 2)
             text.AppendLine("Other drives").Append(others).AppendLine();
 
+        var sunk = new Table("mode", "level", "car", "daring", "below the road", "track point", "which car");
+        foreach (CupResult result in results.OrderBy(result => result.Task.First.Level))
+        {
+            foreach ((CupAttempt attempt, CupOutcome outcome) in result.Task.Attempts.Zip(result.Outcomes).Where(pair => pair.Second.ThroughGround))
+                sunk.Add(attempt.Race ? "race" : "distance", attempt.Level, attempt.Car, attempt.Daring, Invariant($"{outcome.DeepestBelowRoad:0.00}"), outcome.DeepestAt, outcome.DeepestCar);
+        }
+
+        if (ThroughGround > 0)
+            text.AppendLine("Drives in which a body sank into the road").Append(sunk).AppendLine();
+
         float deepest = results.Count == 0 ? 0 : results.Max(result => result.DeepestBelowRoad);
         text.AppendLine(Invariant($"Deepest below the road over the road: {deepest:0.00} units (through it beyond {CupOutcome.ThroughGroundDepth:0.0})"));
         text.AppendLine(Invariant($"Game time driven: {results.SelectMany(result => result.Outcomes).Sum(outcome => outcome.GameSeconds) / 3600:0.0} h"));

@@ -5,7 +5,7 @@ public sealed record CupResult(CupTask Task, CupOutcome[] Outcomes)
 {
     public CupOutcome Best => Outcomes.Aggregate((best, next) => next.Beats(best) ? next : best);
 
-    public bool Succeeded => Outcomes.Any(outcome => outcome.Won || outcome.ChallengeDone);
+    public bool Succeeded => Outcomes.Any(outcome => outcome.Succeeded);
 
     /// <summary>Whether the task came out as its purpose demands; a flat-out drive is judged only in sum.</summary>
     public bool AsIntended => Task.Purpose switch

@@ -4,16 +4,19 @@ namespace Corvalle.Playtest;
 
 /// <summary>The cups to drive and the checks on them, for all of the game or a part of it.</summary>
 /// <param name="Race">Only races, only distance runs, or both when null.</param>
-/// <param name="Sample">One cup per level and mode, each level with a different car, and none of the checks that need every cup.</param>
+/// <param name="Sample">One cup per level and mode, all of <see cref="SampleCar"/>, and none of the other drives: a quick check that what could be won still can.</param>
 /// <param name="Darings">How far the driver lets the car slide through bends, in the order tried; by default one list for each mode.</param>
 public sealed record CupSweep(
     bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false, float[]? Darings = null)
 {
-    private static readonly float[] DistanceDarings = [0.4f, 0.3f, 0.55f, 0.22f];
+    /// <summary>The car whose twenty cups the careful driver all wins; the full sweep tells which other cups it does not.</summary>
+    public const int SampleCar = 7;
+
+    private static readonly float[] DistanceDarings = [0.4f, 0.6f, 0.3f, 0.8f];
     private static readonly float[] RaceDarings = [0.8f, 1.1f, 0.6f, 1.5f];
 
     /// <summary>Drifts come from sliding, so the drives for a challenge dare more.</summary>
-    private static readonly float[] ChallengeDarings = [0.55f, 0.8f];
+    private static readonly float[] ChallengeDarings = [1.0f, 1.5f];
 
     /// <summary>The first challenge of each kind, by position among a level's challenges.</summary>
     private static readonly int[] ChallengePositions = [0, 1];
@@ -46,7 +49,7 @@ public sealed record CupSweep(
             }
         }
 
-        if (Race == true)
+        if (Race == true || Sample)
             yield break;
 
         foreach (int level in Levels)
@@ -54,9 +57,6 @@ public sealed record CupSweep(
             foreach (int position in ChallengePositions)
                 yield return ForChallenge(level, position);
         }
-
-        if (Sample)
-            yield break;
 
         foreach (int level in Levels)
         {
@@ -89,7 +89,7 @@ public sealed record CupSweep(
     }
 
     private IEnumerable<int> CarsFor(int level) =>
-        Sample ? [level % Defines.nCars] : Car is { } car ? [car] : Enumerable.Range(0, Defines.nCars);
+        Sample ? [SampleCar] : Car is { } car ? [car] : Enumerable.Range(0, Defines.nCars);
 
     private static int? LongestCup(int level)
     {
@@ -100,12 +100,15 @@ public sealed record CupSweep(
     private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades) =>
         new(purpose, name, [.. (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring))]);
 
-    /// <summary>Driven with the level's own car, then with the last and fastest one.</summary>
+    /// <summary>Driven with the level's own car, then with the last and fastest one, boldly; and then once more with care.</summary>
     private CupTask ForChallenge(int level, int position)
     {
         int[] cars = [level % Defines.nCars, Defines.nCars - 1];
         CupAttempt[] attempts =
-            [.. cars.Distinct().SelectMany(car => (Darings ?? ChallengeDarings).Select(daring => new CupAttempt(false, level, car, FullUpgrades, daring, position)))];
+            [
+                .. cars.Distinct().SelectMany(car => (Darings ?? ChallengeDarings).Select(daring => new CupAttempt(false, level, car, FullUpgrades, daring, position, Bold: true))),
+                .. cars.Distinct().Select(car => new CupAttempt(false, level, car, FullUpgrades, DistanceDarings[0], position)),
+            ];
         return new CupTask(CupPurpose.Challenge, $"challenge {position + 1}", attempts);
     }
 }

@@ -16,7 +16,7 @@ public sealed record CupTask(CupPurpose Purpose, string Name, CupAttempt[] Attem
         {
             CupOutcome outcome = Isolated.Run(() => CupDrive.Run(attempt));
             outcomes.Add(outcome);
-            if (outcome.Won || outcome.ChallengeDone)
+            if (outcome.Succeeded)
                 break;
         }
 
