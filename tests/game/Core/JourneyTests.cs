@@ -52,6 +52,8 @@ public sealed class JourneyTests
         Assert.True(UI.moduleTutorials.bShowingCup);
         DriveUntil(game, driver, Score.hasWonCupThisRun);
         DriveToTheEnd(game, driver);
+        game.WaitUntil(() => UI.moduleResult.bActive);
+        game.WaitUntil(() => UI.moduleResult.cupRaysContainer.Active, seconds: 10);
         LeaveTheResult(game);
         Assert.Equal(1, Profile.getCupsWonTotal());
 
