@@ -52,6 +52,8 @@ public sealed class JourneyTests
         Assert.True(UI.moduleTutorials.bShowingCup);
         DriveUntil(game, driver, Score.hasWonCupThisRun);
         DriveToTheEnd(game, driver);
+        game.WaitUntil(() => UI.moduleResult.bActive);
+        game.WaitUntil(() => UI.moduleResult.cupRaysContainer.Active, seconds: 10);
         LeaveTheResult(game);
         Assert.Equal(1, Profile.getCupsWonTotal());
 
@@ -64,6 +66,7 @@ public sealed class JourneyTests
 
         RaceWithPauses(game, driver);
         Paint(game);
+        SecondCupUnlocksALevel(game, driver);
         ChangeLanguageAndExit(game);
         return Kept.Now();
     }
@@ -105,6 +108,30 @@ public sealed class JourneyTests
         LeaveTheResult(game);
     }
 
+    private static void SecondCupUnlocksALevel(HeadlessGame game, PedalDriver driver)
+    {
+        game.Click(UI.modulePlay);
+        game.Click(UI.modulePlay);
+        Assert.Equal(UILocation.Levels, UI.getLocation());
+        game.Click(UI.moduleLevels.Owner.Tree().First(part => part.Name == "Rally" && part.IsActiveInScene));
+        Assert.True(Profile.isRally());
+        game.StartRun();
+        DriveUntil(game, driver, Score.hasWonCupThisRun);
+        DriveToTheEnd(game, driver);
+        LeaveTheResult(game);
+        Assert.Equal(2, Profile.getCupsWonTotal());
+
+        // Two cups and one level: the second level is offered, with the coins to buy it.
+        game.Click(UI.modulePlay);
+        Assert.True(UI.moduleTutorials.bShowingUnlockLevel);
+        game.WaitUntil(() => UI.moduleLevels.list.getItemIndex() == 1 && UI.moduleLevels.list.isStable());
+        game.Settle();
+        game.Click(MiddleOf(UI.moduleUnlock.containerButton));
+        game.Settle();
+        Assert.Equal((2, 1), (Profile.getUnlockedLevels(), Profile.nTutorialShownUnlockLevel));
+        BackTo(game, UILocation.Main);
+    }
+
     private static void Paint(HeadlessGame game)
     {
         UICustomizeOpen paint = UI.moduleCustomizeOpen;
@@ -139,13 +166,7 @@ public sealed class JourneyTests
         Assert.Equal(Strings.GameLanguage.German, Profile.mLanguage);
         Assert.Contains("Ja", Strings.sYes);
 
-        while (UI.getLocation() != UILocation.Main)
-        {
-            UILocation before = UI.getLocation();
-            game.Tap(Key.Back);
-            game.Settle();
-            Assert.NotEqual(before, UI.getLocation());
-        }
+        BackTo(game, UILocation.Main);
 
         // The back key on the main menu asks before quitting; "No" keeps the game running.
         game.Tap(Key.Back);
@@ -162,6 +183,19 @@ public sealed class JourneyTests
 
     private static Color[] Paintwork() =>
         [.. Player.mCustomMaterial.Select((material, i) => material![Player.mCustomShaderPropertyName[i]])];
+
+    /// <summary>Steps back by the back key, each press to another screen.</summary>
+    private static void BackTo(HeadlessGame game, UILocation target)
+    {
+        while (UI.getLocation() != target)
+        {
+            UILocation before = UI.getLocation();
+            game.Settle();
+            game.Tap(Key.Back);
+            game.Settle();
+            Assert.NotEqual(before, UI.getLocation());
+        }
+    }
 
     private static SceneObject ButtonHolding(UiText text)
     {
