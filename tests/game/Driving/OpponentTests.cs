@@ -1,0 +1,72 @@
+using Corvalle.Harness;
+using static Corvalle.Harness.HeadlessGame;
+
+namespace Corvalle.Game.Tests;
+
+/// <summary>The cars that drive themselves: the race's opponents and the car behind the main menu, on every level.</summary>
+public sealed class OpponentTests
+{
+    private const double DemoSeconds = 600;
+    private const double MaxRaceSeconds = 400;
+
+    /// <summary>Ten minutes between the demonstration driver's bounds of speed take it about 24 km.</summary>
+    private const float DemoKilometres = 20;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, Defines.nLevels)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Nine_opponents_complete_the_race(int level) => Isolated.Run(() =>
+    {
+        using var folder = new TemporaryFolder();
+        new PreparedSave { Mode = PlayMode.Race, Level = level, Car = level }.Write(folder.Path);
+        using HeadlessGame game = Launch(folder.Path);
+        game.StartRun();
+        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        Assert.Equal(CarManager.getNumberAICars(), CarManager.mCarsAI.Count);
+
+        // One press starts the race; the player then lets the car roll to a stop and watches.
+        SetPedals(accelerate: true, brake: false);
+        game.WaitUntil(CarManager.hasCarPlayerStarted);
+        SetPedals(accelerate: false, brake: false);
+
+        int points = World.mMiddleDiscrete.numPoints();
+        int[] start = [.. CarManager.mCarsAI.Select(car => car.getClosestSegPointBodyIndex())];
+        game.WaitUntil(() =>
+        {
+            for (int i = 0; i < start.Length; i++)
+            {
+                Car car = CarManager.mCarsAI[i];
+                Assert.False(car.hasExploded(), $"Opponent {i} was wrecked after {car.getClosestSegPointBodyIndex() - start[i]} points.");
+            }
+
+            Assert.False(Score.isDead(), $"The run ended by {Score.getDeathMode()}.");
+            return CarManager.mCarsAI.Select((car, i) => car.getClosestSegPointBodyIndex() - start[i]).Min() >= Score.nLaps * points;
+        }, MaxRaceSeconds);
+    });
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_menus_car_stays_on_the_road_for_ten_minutes(int level) => Isolated.Run(() =>
+    {
+        using var folder = new TemporaryFolder();
+        new PreparedSave { Mode = PlayMode.Rally, Level = level, Car = 0 }.Write(folder.Path);
+        using HeadlessGame game = Launch(folder.Path);
+        Assert.Equal(UILocation.Main, UI.getLocation());
+
+        Car demo = Player;
+        Assert.True(demo.isDemo());
+        int start = demo.getClosestSegPointBodyIndex();
+        double until = Engine.Clock.Time + DemoSeconds;
+        game.WaitUntil(() =>
+        {
+            float width = WorldModulationTrack.getModulatedWidth(demo.getClosestSegPointBodyIndex());
+            float offRoad = (demo.Owner.Position - demo.getClosestSegPointBody()).Flat().Length();
+            Assert.True(offRoad < width, $"The menu's car left the road at {demo.getClosestSegPointBodyIndex() - start} points.");
+            return Engine.Clock.Time >= until;
+        }, DemoSeconds + 1);
+
+        float kilometres = (demo.getClosestSegPointBodyIndex() - start) * Defines.fDiscreteLength / 1000;
+        Assert.True(kilometres > DemoKilometres, $"The menu's car drove only {kilometres} km.");
+    });
+}
