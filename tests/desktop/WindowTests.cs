@@ -52,8 +52,8 @@ public sealed partial class WindowTests(ITestOutputHelper output)
 
         // Press and release fall within one frame of the game's: both come while it stands still.
         game.Process.WhileStopped(() => display.Do($"mousemove {left + ResumeButton.X} {top + ResumeButton.Y} click 1"));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        WaitUntilStill(display, game, left, top);
+        // Once the run goes on, smoke and swaying props keep the picture moving: give the panel time to leave instead.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
         float panelGone = Difference(paused, display.Look(), left, top, flipX: false, flipY: false, Panel);
         output.WriteLine($"panel after the click {panelGone}");
         Assert.True(panelGone > 20, $"The pause screen stayed after a quick click ({panelGone}).");

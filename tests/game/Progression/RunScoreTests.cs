@@ -21,6 +21,9 @@ public sealed class RunScoreTests
             Mode = PlayMode.Rally,
             Level = 0,
             Car = Car,
+
+            // A full tank carries the car past every row of the checkpoint table.
+            Upgrades = 7,
             Adjust = () =>
             {
                 // A drift of a few hundredths of a second completes the level's first challenge.
