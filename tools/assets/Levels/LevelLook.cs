@@ -25,6 +25,12 @@ internal static class LevelLook
     /// <summary>Track points per wave of the verge's rise along the road.</summary>
     private const float RollingPoints = 60;
 
+    /// <summary>
+    /// Ground that stands more than a unit above the road swings the run camera across to the car's other side, and
+    /// ground that rises on both sides holds it over the car, where the car drops out of view.
+    /// </summary>
+    private const float MostRallyRise = 0.8f;
+
     /// <summary>Races loop back on themselves: their verges fall away, never rise over another stretch of road.</summary>
     private const float RaceBankLimit = -1.5f;
 
@@ -50,8 +56,8 @@ internal static class LevelLook
     public static void Describe(int? level, PlayMode mode)
     {
         GroundLook look = level is int index ? Levels[index] : Garage;
-        float bank = mode == PlayMode.Race ? Math.Min(look.Bank, RaceBankLimit) : look.Bank;
-        float rim = mode == PlayMode.Race ? Math.Min(look.Rim, 0) : look.Rim;
+        float bank = Math.Min(look.Bank, mode == PlayMode.Race ? RaceBankLimit : MostRallyRise);
+        float rim = Math.Min(look.Rim, 0);
 
         for (int side = 0; side < nSides; side++)
         {
