@@ -25,6 +25,20 @@ public sealed class OpponentTests
         game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
         Assert.Equal(CarManager.getNumberAICars(), CarManager.mCarsAI.Count);
 
+        // Row by row forward from the rear, where the player takes the second lane; the first lane comes first in each row.
+        int spawn = Player.getClosestSegPointBodyIndex();
+        Assert.Equal((2.5f, 0f), (Player.fLaneDistanceStart, Player.fLaneDistanceFollow));
+        for (int i = 0; i < CarManager.mCarsAI.Count; i++)
+        {
+            Car car = CarManager.mCarsAI[i];
+            int slot = i < Defines.nLaneIndexStartPlayerCar ? i : i + 1;
+            (int row, int lane) = Math.DivRem(slot, Defines.nCarLanes);
+            float side = lane == 0 ? -1 : 1;
+            Assert.Equal(
+                (spawn + (row * CarManager.getRowDiscStep()), side * 2.5f, side * 1.75f),
+                (car.getClosestSegPointBodyIndex(), car.fLaneDistanceStart, car.fLaneDistanceFollow));
+        }
+
         // One press starts the race; the player then lets the car roll to a stop and watches.
         SetPedals(accelerate: true, brake: false);
         game.WaitUntil(CarManager.hasCarPlayerStarted);
