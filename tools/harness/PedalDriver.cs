@@ -25,7 +25,7 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
     private const float LandingMargin = 0.35f;
 
     /// <summary>Landing faster than this into the road, across its surface, throws the car over; in world units a second.</summary>
-    private const float HardestLanding = 20;
+    private const float HardestLanding = 30;
 
     /// <summary>The longest flight worth following, in track points.</summary>
     private const int PointsInFlight = 40;

@@ -40,4 +40,19 @@ public sealed class GameStateTests
         Assert.Equal(1, Engine.Clock.TimeScale);
         Assert.True(Vector3.Distance(paused, Player.getBodyCenter()) > 5);
     });
+
+    [Fact]
+    public void ACarThatFallsThroughTheRoadEndsTheRunAsAFall() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave());
+        game.StartRun();
+        SetPedals(accelerate: true, brake: false);
+        game.Wait(4);
+
+        // Straight down under the road: nothing beside it would ever end the run.
+        Player.Owner.Position -= new Vector3(0, 2 * Car.fDistanceThroughTrack, 0);
+        Player.pNewRigidbody.Velocity = new Vector3(0, -100, 0);
+        game.Wait(1);
+        Assert.Equal(Score.DeathMode.Fall, Score.getDeathMode());
+    });
 }

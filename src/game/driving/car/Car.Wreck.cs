@@ -4,6 +4,9 @@ public sealed partial class Car
 {
     public const int nExplodeFramesFlippedMax = 90;
     public const float fDistanceBelowTrack = 3.5f;
+
+    /// <summary>So far under the road a car can only have fallen through it, wherever it is across the road.</summary>
+    public const float fDistanceThroughTrack = 50;
     public const float fExplodeReduceWheelDebrisVelocity = 0.6f;
     public const float fDeadReduceVelocityFactor = 0.98f;
 
@@ -26,10 +29,13 @@ public sealed partial class Car
 
     public void setDetachedWheelsNull() => Array.Clear(mDetachedWheels);
 
-    /// <summary>The car has left the verge and is on its way down.</summary>
-    public bool isBelowTrackExplode() =>
-        bFell || (getDistanceToLane() > 2 * WorldModulationTrack.getModulatedWidth(nClosestSegPointBodyIndex1)
-            && mClosestSegPointBody1.Y - Owner.Position.Y > fDistanceBelowTrack);
+    /// <summary>The car has left the verge and is on its way down, or has fallen through the road.</summary>
+    public bool isBelowTrackExplode()
+    {
+        float below = mClosestSegPointBody1.Y - Owner.Position.Y;
+        return bFell || below > fDistanceThroughTrack
+            || (getDistanceToLane() > 2 * WorldModulationTrack.getModulatedWidth(nClosestSegPointBodyIndex1) && below > fDistanceBelowTrack);
+    }
 
     public void onExplosion(Score.DeathMode mode_)
     {
