@@ -1,0 +1,74 @@
+using Corvalle.Harness;
+
+namespace Corvalle.Game.Tests;
+
+/// <summary>
+/// The small rules that every level is built from. Each level's relief and props replay from one random stream, so a
+/// rule that takes one draw more or less changes every level after it.
+/// </summary>
+public sealed class TrackRecipeTests
+{
+    private const int FlatPoints = 100;
+
+    [Fact]
+    public void RampsThatDoNotFitTakeTheirDrawsAndRaiseNothing() => Isolated.Run(() =>
+    {
+        Profile.setPlayMode(PlayMode.Rally);
+        Profile.setLastLevelLoaded(0);
+        World.mMiddleDiscrete = new BezierDiscretization { mPoints = new Vector3[FlatPoints] };
+
+        // Two draws a ramp: its radius and its height.
+        KitRand.setSeedFixed(7);
+        for (int ramp = 0; ramp < 3; ramp++)
+        {
+            _ = KitRand.randInt(4, 2);
+            _ = KitRand.randFloat(1, 1);
+        }
+
+        uint afterThreeRamps = KitRand.nState;
+
+        KitRand.setSeedFixed(7);
+        WorldModulationElevation.makeRampsByIndices([2, 50, FlatPoints - 2], radius_: (4, 2), height_: (1, 1));
+        Assert.Equal(afterThreeRamps, KitRand.nState);
+
+        float[] heights = [.. World.mMiddleDiscrete.mPoints!.Select(point => point.Y)];
+        int top = Array.IndexOf(heights, heights.Max());
+        Assert.Equal(49, top);
+        Assert.InRange(heights[top], 2 * Defines.fAmplifyBumpsSmaller[0], 2 * (Defines.fAmplifyBumpsSmaller[0] + 1));
+        Assert.All(heights[..(50 - 6)].Concat(heights[(50 + 6)..]), height => Assert.Equal(0, height));
+    });
+
+    [Fact]
+    public void WidthNarrowsOverItsWindowAndEasesBackWhereTheLoopCloses() => Isolated.Run(() =>
+    {
+        WorldModulationTrack.modulateWidth(6, 3, 5, shrink_start_: 1, shrink_length_: 2);
+        Assert.Equal([3, 3, 4, 5, 5, 4], WorldModulationTrack.mModulatedWidth);
+        Assert.Equal((3, 3, 4), (WorldModulationTrack.getModulatedWidth(-3), WorldModulationTrack.getModulatedWidth(6),
+            WorldModulationTrack.getModulatedWidth(8)));
+
+        // Too short a road keeps the table it had.
+        WorldModulationTrack.modulateWidth(1, 9, 9, 0, 1);
+        Assert.Equal(6, WorldModulationTrack.mModulatedWidth.Length);
+
+        WorldModulationTrack.modulateWidth(2, 3, 5, Defines.nIndexTrackWidthShrinkStart, Defines.nIndexTrackWidthShrinkDelta);
+        Assert.Equal([3, 3], WorldModulationTrack.mModulatedWidth);
+    });
+
+    /// <summary>A prop hugs the outside of a bend: the right side (sign -1) in a left turn, the left side in a right turn.</summary>
+    [Theory]
+    [InlineData(-4, -1, true)]
+    [InlineData(-4, 1, false)]
+    [InlineData(4, 1, true)]
+    [InlineData(4, -1, false)]
+    [InlineData(0, -1, false)]
+    [InlineData(0, 1, false)]
+    public void CurveIsFoundOnTheOutsideOfABend(float turn, float sign, bool curve)
+    {
+        var edge = new BezierDiscretization { mPoints = [new(0, 0, 0), new(0, 0, 4), new(turn, 0, 8)] };
+        Assert.Equal(curve, WorldProps.isCurve(edge, 0, 1, 2, sign));
+
+        // The line has no point before its first, nor after its last: laps beyond the first never count.
+        Assert.False(WorldProps.isCurve(edge, -1, 0, 1, sign));
+        Assert.False(WorldProps.isCurve(edge, 1, 2, 3, sign));
+    }
+}
