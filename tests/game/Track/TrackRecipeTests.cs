@@ -71,4 +71,19 @@ public sealed class TrackRecipeTests
         Assert.False(WorldProps.isCurve(edge, -1, 0, 1, sign));
         Assert.False(WorldProps.isCurve(edge, 1, 2, 3, sign));
     }
+
+    /// <summary>A checkpoint comes after a set effort: seven a point, and 1.1 a degree of turn.</summary>
+    [Theory]
+    [InlineData(-1, 15 + 95)]
+    [InlineData(50, 15 + 81)]
+    public void CheckpointsComeSoonerWhereTheRoadTurns(int corner, int checkpoint) => Isolated.Run(() =>
+    {
+        World.mMiddleDiscrete = new BezierDiscretization
+        {
+            mPoints = [.. Enumerable.Range(0, 3 * FlatPoints).Select(i => corner != -1 && i > corner
+                ? new Vector3((i - corner) * Defines.fDiscreteLength, 0, corner * Defines.fDiscreteLength)
+                : new Vector3(0, 0, i * Defines.fDiscreteLength))],
+        };
+        Assert.Equal(checkpoint, WorldSpecials.calculateSpawnIndexNext(15, 670));
+    });
 }
