@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvalle.Harness;
 
 namespace Corvalle.Game.Tests;
@@ -85,5 +86,38 @@ public sealed class TrackRecipeTests
                 : new Vector3(0, 0, i * Defines.fDiscreteLength))],
         };
         Assert.Equal(checkpoint, WorldSpecials.calculateSpawnIndexNext(15, 670));
+    });
+
+    /// <summary>
+    /// The level's normal style alternates with its other styles, taken in order the first time round. Each pick of a
+    /// style swaps the scale sets of the layers that it fills.
+    /// </summary>
+    [Fact]
+    public void PropStylesAlternateWithTheNormalOneAndSwapScaleSets() => Isolated.Run(() =>
+    {
+        Profile.setPlayMode(PlayMode.Rally);
+        WorldProperties.initialize();
+        WorldModulationProps.initialize();
+        int[] lasting = [2, 3, 5];
+        for (int style = 0; style < lasting.Length; style++)
+            (WorldProperties.mModulationPropsStyles[style].bActive, WorldProperties.mModulationPropsStyles[style].nMin) = (true, lasting[style]);
+        WorldProperties.mModulationPropsStyles[1].mLayersToApplyTo[0, 0] = WorldProperties.ModulationPropsStyle.Chance.Zero;
+        WorldProperties.mModulationPropsStyles[1].mLayersToApplyTo[1, 0] = WorldProperties.ModulationPropsStyle.Chance.Low;
+
+        // Neither a piece nor the camera is more than the holder of a value here.
+        var piece = (WorldPiece)RuntimeHelpers.GetUninitializedObject(typeof(WorldPiece));
+        GameCamera.pThis = (GameCamera)RuntimeHelpers.GetUninitializedObject(typeof(GameCamera));
+
+        WorldModulationProps.reset();
+        var styles = new List<int>();
+        for (int built = 0; built < 16; built++)
+        {
+            styles.Add(Array.IndexOf(WorldProperties.mModulationPropsStyles, WorldModulationProps.mStyle));
+            WorldModulationProps.incWorldPiece(piece);
+        }
+
+        Assert.Equal([-1, -1, -1, -1, 0, 0, -1, 1, 1, 1, -1, 2, 2, 2, 2, 2], styles);
+        Assert.Null(WorldModulationProps.mStyle);
+        Assert.Equal([0, 1, 1, 1], WorldModulationProps.nLayersScaleSetIndex);
     });
 }
