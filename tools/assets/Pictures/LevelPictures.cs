@@ -61,7 +61,7 @@ internal static class LevelPictures
             int points = last - first + 1;
             float u = 0;
             AddGround(scene, side, vertices, WorldPiece.getSideTexCoords(s, vertices, points, ref u), TrackMeshes.getSideTriangles(s, points, WorldProperties.nSideStrips[s]));
-            AddProps(scene, s, first, last);
+            AddProps(scene, resources, s, first, last);
         }
 
         Vector3 start = middle.get(StartPoint), ahead = Vector3.Normalize(middle.get(StartPoint + 1) - start);
@@ -139,12 +139,17 @@ internal static class LevelPictures
     }
 
     /// <summary>Each layer's templates in turn, at its spacing, chance and distance from the road's edge.</summary>
-    private static void AddProps(SceneObject scene, int side, int first, int last)
+    private static void AddProps(SceneObject scene, Resources resources, int side, int first, int last)
     {
         BezierDiscretization edge = World.mSideDiscrete[side];
         for (int layer = 0; layer < Defines.nPropsLayers; layer++)
         {
-            Template[] templates = [.. Enumerable.Range(0, Defines.nPropsPerLayer).Select(i => WorldProperties.pLayerPrefabs[layer, i]).OfType<Template>()];
+            // The look names each layer's models; the real ones come from the built game's own templates.
+            Template[] templates =
+            [
+                .. Enumerable.Range(0, Defines.nPropsPerLayer).Select(i => WorldProperties.pLayerPrefabs[layer, i]).OfType<Template>()
+                    .Select(named => resources.Require<Template>(Defines.sPathProps + named.Name)),
+            ];
             WorldProperties.LayerProperties placing = WorldProperties.mLayers[layer];
             if (templates.Length == 0)
                 continue;
@@ -162,6 +167,9 @@ internal static class LevelPictures
                     Position = Vector3.Lerp(edge.get(index), edge.get(index + 1), placing.fPropLayerCenterFactor[side]) + rightwards * distance,
                     Rotation = Rotations.Euler(0, KitRand.randFloat(0, 360), 0),
                 };
+                if (placing.bScale)
+                    spot.LocalScale = new Vector3(KitRand.randFloat(placing.fScaleMin[0], placing.fScaleRange[0]));
+
                 templates[placed++ % templates.Length].Instantiate(scene.AddChild(spot));
             }
         }

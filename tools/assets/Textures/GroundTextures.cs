@@ -8,12 +8,12 @@ namespace Corvalle.Assets;
 /// </summary>
 internal static class GroundTextures
 {
-    public const int RoadLength = 256, RoadWidth = 128, VergeSize = 256;
+    public const int RoadLength = 256, RoadWidth = 256, VergeSize = 256;
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Roads =
     [
-        ("setts", (u, v) => Worn(Blocks(u, v, 10, 9, Color.Hex(0x9A8A76), Color.Hex(0x4E463D), 0.07f, 0.14f, 11), u, v)),
-        ("brick", (u, v) => Worn(Blocks(u, v, 14, 12, Color.Hex(0xA2583E), Color.Hex(0x6E6052), 0.06f, 0.12f, 12), u, v)),
+        ("setts", (u, v) => Worn(Blocks(u, v, 20, 20, Color.Hex(0x9A8A76), Color.Hex(0x4E463D), 0.07f, 0.14f, 11), u, v)),
+        ("brick", (u, v) => Worn(Blocks(u, v, 24, 22, Color.Hex(0xA2583E), Color.Hex(0x6E6052), 0.06f, 0.12f, 12), u, v)),
         ("tarmac", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x5A5A5E)), u, v, Color.Hex(0xE8E4D8), Color.Hex(0xE8E4D8))),
         ("tarmac_gold", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x4C4A52)), u, v, Color.Hex(0xE4E0D4), Color.Hex(0xE8B830))),
         ("dirt", (u, v) => Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626))),
@@ -34,6 +34,7 @@ internal static class GroundTextures
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
         ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f), u, v)),
         ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
+        ("night_grass", (u, v) => Glow(Blades(Mottle(Color.Hex(0x34546A), Color.Hex(0x16243A), u, v, 8, 61, 0.9f), u, v), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
 
@@ -110,6 +111,14 @@ internal static class GroundTextures
         (float cover, float pick) = Dots(u, v, 40, 40, 0.45f, 0.22f, 54);
         Color leaf = pick < 0.5f ? Color.Hex(0x8A5A2A) : Color.Hex(0x6E7A30);
         return Grain(Color.Lerp(color, leaf, cover * 0.8f), u, v, 96, 55, 0.08f);
+    }
+
+    /// <summary>Glow-worms in the night grass: sparse yellow-green specks, each with a faint halo.</summary>
+    private static Color Glow(Color color, float u, float v)
+    {
+        (float halo, _) = Dots(u, v, 16, 16, 0.25f, 0.32f, 62);
+        (float speck, _) = Dots(u, v, 16, 16, 0.25f, 0.1f, 62);
+        return Color.Lerp(Color.Lerp(color, Color.Hex(0x5E7A40), 0.35f * halo), Color.Hex(0xD8F878), speck);
     }
 
     /// <summary>Wind-carved ridges of snow along the road, each with a blue shadow on one side.</summary>

@@ -46,7 +46,12 @@ public static class MediteranaProps
     private static void WhiteWall(MeshBuilder pen)
     {
         pen.Wall(Whitewash, Terracotta, 6, 1.4f);
+
+        // A rough stone footing and greenery along its foot tie the white block to the ground it stands on.
+        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Mottle(0.12f).Block(0.84f, PropShapes.Footing + 0.4f, 6.08f);
         pen.At(0, 1.6f, 2.2f).Bush(Oleander, 1.4f, 1.1f, 4);
+        pen.At(0.35f, 0, -1.6f).Bush(Leaf, 1.3f, 0.9f, 7);
+        pen.At(-0.35f, 0, 0.6f).Bush(Leaf, 1.1f, 0.8f, 8);
     }
 
     private static void UmbrellaPine(MeshBuilder pen)
