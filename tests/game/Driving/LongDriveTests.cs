@@ -9,7 +9,7 @@ public sealed class LongDriveTests
     private const int Distance = 5000;
     private const double MaxSeconds = 400;
     private const float SinkMax = 1;
-    /// <summary>Desertpass and Moonroad share a great crest.</summary>
+    /// <summary>Desertpass and Riviera share a great crest.</summary>
     private static readonly int[] HillCountry = [5, 7];
 
     /// <summary>A car at rest sinks this little into the road and rises no more than this, step after step.</summary>
