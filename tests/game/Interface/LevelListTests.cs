@@ -68,4 +68,25 @@ public sealed class LevelListTests
         if (shown is not null)
             Assert.Equal(shown, pair.distance.Text);
     });
+
+    [Fact]
+    public void SteppingPastEitherEndTravelsToTheOtherInThreeSnaps() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = OpenLevels(new PreparedSave());
+        KitScrollList list = UI.moduleLevels.list;
+        game.Settle();
+        Assert.Equal(0, list.getItemIndex());
+
+        game.Click(MiddleOf(UI.moduleNavigation.left));
+        Assert.True(list.isScrollingFromEndToEnd());
+        game.Wait(KitScrollList.fSnapDuration * 2);
+        Assert.True(list.isScrollingFromEndToEnd());
+        game.Wait(KitScrollList.fSnapDuration + 0.2);
+        Assert.Equal((9, false), (list.getItemIndex(), list.isScrollingFromEndToEnd()));
+
+        game.Settle();
+        game.Click(MiddleOf(UI.moduleNavigation.right));
+        game.Wait(KitScrollList.fSnapDurationFromEndToEnd + 0.2);
+        Assert.Equal(0, list.getItemIndex());
+    });
 }
