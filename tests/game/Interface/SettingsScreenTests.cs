@@ -13,15 +13,6 @@ public sealed class SettingsScreenTests
         return UI.moduleSettingsOpen;
     }
 
-    /// <summary>Presses the button that a caption or an icon sits on.</summary>
-    private static void Press(HeadlessGame game, UiComponent part)
-    {
-        SceneObject button = part.Owner;
-        while (!button.Tree().Any(child => child.Get<UiButton>() is { } found && CanPress(found)))
-            button = button.Parent!;
-        game.Click(button);
-    }
-
     [Fact]
     public void TheSoundSliderShowsItsPercentAndClosingTheScreenSavesIt()
     {
@@ -65,7 +56,7 @@ public sealed class SettingsScreenTests
         bool before = Profile.bMinimapRally;
         foreach (bool expected in new[] { !before, before, !before })
         {
-            Press(game, settings.minimap);
+            game.PressOwnerOf(settings.minimap);
             Assert.Equal(expected, Profile.bMinimapRally);
             Assert.Equal(Strings.sMinimap.Replace("<1>", expected ? Strings.sOn : Strings.sOff), settings.minimap.Text);
         }
@@ -76,11 +67,11 @@ public sealed class SettingsScreenTests
     {
         using HeadlessGame game = Launch(new PreparedSave());
         OpenSettings(game);
-        Press(game, UI.moduleSettingsOpen.legal);
+        game.PressOwnerOf(UI.moduleSettingsOpen.legal);
         UILegalOpen legal = UI.moduleLegalOpen;
         foreach (UiText caption in new[] { legal.termsInfo, legal.privacyInfo, legal.userInfo })
         {
-            Press(game, caption);
+            game.PressOwnerOf(caption);
             Assert.Equal((true, Strings.sOpenBrowser), (UIConfirm.bShowing, UIConfirm.sLastMessage));
             game.Click(MiddleOf(UI.moduleConfirm.buttonYes));
             game.Wait(0.5);
@@ -96,12 +87,12 @@ public sealed class SettingsScreenTests
         DebugInfo.bDisableConsentDialog = false;
         Profile.setDateTimeConsentClear();
         UISettingsOpen settings = OpenSettings(game);
-        Press(game, settings.consent1);
+        game.PressOwnerOf(settings.consent1);
         UIConsent consent = UI.moduleConsent;
         Assert.True(consent.isShowing());
         Assert.Equal((false, true), (consent.buttonOK.Enabled, consent.textUninstall.Enabled));
 
-        Press(game, consent.check);
+        game.PressOwnerOf(consent.check);
         Assert.Equal((true, true), (Profile.isConsentGiven(), consent.buttonOK.Enabled));
         game.Click(consent.buttonOK);
         Assert.False(consent.isShowing());
