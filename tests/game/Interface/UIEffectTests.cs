@@ -53,4 +53,32 @@ public sealed class UIEffectTests
         Assert.True(UIParticles.bFireworks);
         UIParticles.forceEndFireworks();
     });
+
+    [Fact]
+    public void AChallengePopupOutlastsScreensRestartsOnANewOneAndGoesWithThePause() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave());
+        UIPopupAchievement popup = UI.modulePopupAchievement;
+        CVAchievement first = AchievementsManager.mChallenges[0, 0], second = AchievementsManager.mChallenges[1, 0];
+
+        game.StartRun();
+        SetPedals(accelerate: true, brake: false);
+        game.WaitUntil(() => !UI.moduleTutorials.bShowingPedals);
+        UI.onAchievementCompleted(first);
+        game.Click(UI.moduleHUD.pauseButton);
+        Assert.Equal((UILocation.Pause, 0f), (UI.getLocation(), popup.fTimeShown));
+        game.Click(UI.modulePlay);
+
+        UI.onAchievementCompleted(first);
+        game.Wait(2);
+        UI.onAchievementCompleted(second);
+        Assert.Equal(second.getDescription(), popup.message.Text);
+
+        // Hiding every screen leaves it up; it goes three seconds after the second completion.
+        UI.hideAll();
+        game.Wait(UIDefines.fDurationPopupAchievement - 0.5);
+        Assert.True(popup.fTimeShown > 0 && KitAnimationTransitions.isShown(popup.Owner));
+        game.Wait(1);
+        Assert.Equal(0, popup.fTimeShown);
+    });
 }
