@@ -1,0 +1,50 @@
+using Corvalle.Harness;
+using static Corvalle.Harness.HeadlessGame;
+
+namespace Corvalle.Game.Tests;
+
+/// <summary>The cup boards, and the cup that the result screen holds back until it has flown in.</summary>
+public sealed class CupBoardTests
+{
+    [Fact]
+    public void AHeldBackCupShowsEmptyAndKeepsTheChampionLineAsking() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave
+        {
+            Adjust = () =>
+            {
+                foreach (LevelItem level in Profile.mItemLevel)
+                {
+                    for (int car = 0; car < Defines.nCars; car++)
+                        level.setCup(car, PlayMode.Rally);
+                }
+            },
+        });
+        UIProgress board = UI.getModuleProgress(PlayMode.Rally);
+        UIProgressLevel row = board.progressLevels[2];
+        SceneObject heldBack = row.container.Children[4];
+
+        board.setCupBlocked(2, 4);
+        board.updateUI();
+        UI.moduleGameTitleResult.updateUI();
+        Assert.Equal(UI.spriteCupSmallOff, heldBack.Get<UiImage>()!.Sprite);
+        Assert.Equal(UI.mColorText4, row.title.Color);
+        Assert.Equal(Strings.getMessageBeChampion(PlayMode.Rally), UI.moduleGameTitleResult.subtitle.Text);
+
+        board.setCupBlocked(-1, -1);
+        board.updateUI();
+        UI.moduleGameTitleResult.updateUI();
+        Assert.Equal(UI.spriteCupSmallOn, heldBack.Get<UiImage>()!.Sprite);
+        Assert.Equal(UI.mColorText7, row.title.Color);
+        Assert.Equal(Strings.getMessageAreChampion(PlayMode.Rally), UI.moduleGameTitleResult.subtitle.Text);
+    });
+
+    [Fact]
+    public void TheFourthLevelHasItsOwnUpperCaseInTurkish() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Language = Strings.GameLanguage.Turkish });
+        UIProgress board = UI.getModuleProgress(PlayMode.Rally);
+        board.updateUI();
+        Assert.Equal(Strings.sLevelName4UppercaseTurkishFix, board.progressLevels[3].title.Text);
+    });
+}
