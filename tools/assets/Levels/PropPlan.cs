@@ -40,8 +40,8 @@ internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside
         new(NearKerb with { Chance = 35 }, new(4.5f, 8, 4, 35), new(9, 16, 3, 45), FarSkyline),
     ];
 
-    // The garage's camera stays near the car: a few things, well back.
-    public static PropPlan Garage { get; } = new(NearKerb with { Chance = 20 }, new(4, 7, 5, 30), new(10, 16, 4, 40), FarSkyline);
+    // The garage's camera stays near the car and looks along the road: a few things, well back from it.
+    public static PropPlan Garage { get; } = new(new(3.5f, 5, 3, 20, Scale: 1.3f), new(6, 8, 5, 30), new(11, 16, 4, 40), FarSkyline);
 
     public PropBand[] Bands => [Kerb, Verge, Roadside, Skyline];
 }
