@@ -88,6 +88,49 @@ public sealed class CarRunTests
         Assert.True(car.Owner.Position.Y < car.mClosestSegPointBody1.Y - Car.fDistanceBelowTrack);
     });
 
+    [Fact]
+    public void The_brake_takes_the_lower_left_of_the_screen_and_wins_over_the_accelerator() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = 0, Car = 0 });
+        game.StartRun();
+        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        Car car = Player;
+        CarController pedals = car.mController;
+
+        // Braking alone never starts the car; it presses the brake fully within ten steps.
+        SetPedals(accelerate: false, brake: true);
+        game.Wait(0.5);
+        Assert.Equal((false, 1f, 0f), (car.hasStartedAtLeastOnce(), pedals.fPedalPressBrake, pedals.fPedalPressAccelerate));
+
+        // The accelerator starts it, but while the brake is held too the accelerator stays at rest.
+        SetPedals(accelerate: true, brake: true);
+        game.Wait(0.5);
+        Assert.Equal((true, 0f), (car.hasStartedAtLeastOnce(), pedals.fPedalPressAccelerate));
+        SetPedals(accelerate: false, brake: false);
+
+        // Fractions of the picture from its lower left corner. The brake ends where the top fifth and the right half begin,
+        // and only the first two fingers count.
+        (Vector2[] fingers, bool accelerates, bool brakes)[] touches =
+        [
+            ([new(0.25f, 0.5f)], false, true),
+            ([new(0.5f, 0.5f)], true, false),
+            ([new(0.25f, 0.85f)], true, false),
+            ([new(0.25f, 0.5f), new(0.75f, 0.5f)], true, true),
+            ([new(0.2f, 0.5f), new(0.3f, 0.5f), new(0.75f, 0.5f)], false, true),
+        ];
+        foreach ((Vector2[] fingers, bool accelerates, bool brakes) in touches)
+        {
+            for (int i = 0; i < fingers.Length; i++)
+                Engine.Input.SendTouch(i, fingers[i], down: true);
+            game.Wait(0.1);
+            Assert.Equal((accelerates, brakes), (pedals.isAccelerationInputThisFrame(), pedals.isBrakeInputThisFrame()));
+
+            for (int i = 0; i < fingers.Length; i++)
+                Engine.Input.SendTouch(i, fingers[i], down: false);
+            game.Wait(0.1);
+        }
+    });
+
     /// <summary>A key pressed and let go, with a frame after it so that the next press of the same key counts anew.</summary>
     private static void Press(HeadlessGame game, Key key)
     {

@@ -59,6 +59,51 @@ public sealed class OpponentTests
         }, MaxRaceSeconds);
     });
 
+    [Fact]
+    public void Opponents_start_above_the_players_upgrades_and_are_banded_by_their_gap() => Isolated.Run(() =>
+    {
+        const int Level = 0, Model = 3;
+        using HeadlessGame game = Launch(new PreparedSave
+        {
+            Mode = PlayMode.Race,
+            Level = Level,
+            Car = Model,
+            Adjust = () =>
+            {
+                CarUpgrade[] tracks = Profile.mItemCar[Model].mUpgrades;
+                tracks[CarUpgrade.pIndexSpeed].debug_forceUpgrades(2);
+                tracks[CarUpgrade.pIndexAcceleration].debug_forceUpgrades(5);
+            },
+        });
+        game.StartRun();
+        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+
+        // The bonus shrinks as the player upgrades: 6.5 % at speed level 2, 5 % at acceleration level 5.
+        // Opponents also grip at 1.25 of their value, the player at 0.9.
+        Car opponent = CarManager.mCarsAI[0];
+        Assert.Equal(1.065f, opponent.fTopSpeedInitial / Player.fTopSpeedInitial, 0.0001f);
+        Assert.Equal(1.065f, opponent.getBrake() / Player.getBrake(), 0.0001f);
+        Assert.Equal(1.065f * 1.25f / 0.9f, opponent.getGrip() / Player.getGrip(), 0.0001f);
+        Assert.Equal(1.05f, opponent.fAccelerationInitial / Player.fAccelerationInitial, 0.0001f);
+        Assert.Equal(Player.getFuel(), opponent.getFuel());
+
+        // Points by which the player leads each opponent, and the share of the level's strength that each then gets.
+        int[] leads = [8, 7, 0, -8, -9];
+        float[] shares = [1.09f, 0.99f, 0.99f, 0.99f, 0.94f];
+        int player = Player.getClosestSegPointBodyIndex();
+        for (int i = 0; i < leads.Length; i++)
+            CarManager.mCarsAI[i].nClosestSegPointBodyIndex1 = player - leads[i];
+        CarManager.rubberbandAdjustCarsAISets();
+
+        float strength = 0.87f * 0.96f;
+        for (int i = 0; i < leads.Length; i++)
+        {
+            Car car = CarManager.mCarsAI[i];
+            Assert.Equal(strength * shares[i], car.getTopSpeed() / car.fTopSpeedInitial, 0.0001f);
+            Assert.Equal(strength * shares[i], car.getAcceleration() / car.fAccelerationInitial, 0.0001f);
+        }
+    });
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_menus_car_stays_on_the_road_for_ten_minutes(int level) => Isolated.Run(() =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Corvalle.Harness;
 using static Corvalle.Harness.HeadlessGame;
 
@@ -23,6 +25,9 @@ public sealed class TutorialTests
 
         Assert.InRange(Engine.Clock.Time - started, seconds, seconds + 0.1f);
         Assert.Equal(shownBefore + 1, Profile.nTutorialShownPedals);
+
+        // Only the first showing is saved when it closes, and then straight to disk.
+        Assert.Equal(shownBefore == 0 ? 1 : shownBefore, ShownPedalsOnDisk());
     });
 
     [Fact]
@@ -56,4 +61,11 @@ public sealed class TutorialTests
         game.Wait(UIDefines.fCurrencyDurationIncrementGeneric + 0.5);
         Assert.Equal(Math.Max(coins, needed), Profile.getCoins());
     });
+
+    private static int ShownPedalsOnDisk()
+    {
+        using JsonDocument file = JsonDocument.Parse(File.ReadAllText(Path.Combine(Engine.DataFolder, Preferences.FileName)));
+        string stored = file.RootElement.GetProperty(SampleSave.PreferencesKey).GetString()!;
+        return int.Parse(SampleSave.ValueOf(SampleSave.Decode(stored), Profile.sID_bTutorialShownPedals), CultureInfo.InvariantCulture);
+    }
 }

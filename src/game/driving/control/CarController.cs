@@ -83,7 +83,7 @@ public sealed class CarController : Component
 
     protected override void OnStep()
     {
-        if (World.isEmptyDiscrete())
+        if (pCar is null || World.isEmptyDiscrete())
             return;
 
         if (fDelayedInputBlockedTime > 0 && Engine.Clock.Time - fDelayedInputBlockedTime > fDelayedInputBlockedTimeMax)

@@ -180,7 +180,15 @@ public sealed partial class CarManager : Component
         Util.destroyAllChildren(Defines.pThis.instancesDebris);
     }
 
-    protected override void OnCreate() => pThis = this;
+    /// <summary>A new scene holds none of the cars, nor the template, of the one before.</summary>
+    protected override void OnCreate()
+    {
+        pThis = this;
+        pCarPlayer = null;
+        pCarPrefab = null;
+        nCarIndex = -1;
+        mCarsAI.Clear();
+    }
 
     protected override void OnStep()
     {

@@ -27,8 +27,8 @@ public sealed partial class UITutorials
             endPedals();
         if (bShowingAutoSelectCar)
             nCarToSelect = nLevelToSelect = -1;
-        if (endsRunHint && save_)
-            Profile.save(true);
+        if (endsRunHint)
+            saveProfile(save_);
 
         dropHints();
         hideAll();
@@ -123,7 +123,8 @@ public sealed partial class UITutorials
         bShowingUpgrade = false;
         Profile.nTutorialShownUpgrades++;
         UIManager.pThis.showScreenGarage();
-        Profile.tutorialStepCompleted(PluginFuse.TutorialStep.Step_0002UpgradeFirstCar, save_);
+        Profile.tutorialStepCompleted(PluginFuse.TutorialStep.Step_0002UpgradeFirstCar, save_: false);
+        saveProfile(save_);
         UIManager.requestLoginGameServices();
     }
 
@@ -134,7 +135,8 @@ public sealed partial class UITutorials
         Profile.nTutorialShownUnlockCar++;
         UIManager.pThis.showScreenGarage();
         bShowingUnlockCar = false;
-        Profile.tutorialStepCompleted(PluginFuse.TutorialStep.Step_0004UnlockedSecondCar, save_);
+        Profile.tutorialStepCompleted(PluginFuse.TutorialStep.Step_0004UnlockedSecondCar, save_: false);
+        saveProfile(save_);
     }
 
     private void endUnlockLevel(bool save_)
@@ -143,7 +145,8 @@ public sealed partial class UITutorials
         Profile.nTutorialShownUnlockLevel++;
         UIManager.pThis.showScreenLevels();
         bShowingUnlockLevel = false;
-        Profile.tutorialStepCompleted(PluginFuse.TutorialStep.Step_0006UnlockedSecondLevel, save_);
+        Profile.tutorialStepCompleted(PluginFuse.TutorialStep.Step_0006UnlockedSecondLevel, save_: false);
+        saveProfile(save_);
     }
 
     private void endPlayMode(bool save_)
@@ -153,8 +156,7 @@ public sealed partial class UITutorials
         Profile.resetTutorialStreakRace();
         UIManager.pThis.showScreenLevels();
         bShowingPlayMode = false;
-        if (save_)
-            Profile.save(true);
+        saveProfile(save_);
     }
 
     private void endPedals()
@@ -163,6 +165,13 @@ public sealed partial class UITutorials
         UIManager.pThis.moduleHUD.show(true, true, true, true, true, true, shouldShowTipCup(true, false), shouldShowTipChallenge());
         hoverPedalLeft.stopHover();
         hoverPedalRight.stopHover();
+    }
+
+    /// <summary>A tutorial that is done must stay done, so its end goes to disk at once.</summary>
+    private static void saveProfile(bool save_)
+    {
+        if (save_)
+            Storage.saveProfile();
     }
 
     private void dropMenuTutorials() => bShowingUpgrade = bShowingUnlockCar = bShowingUnlockLevel = bShowingPlayMode = false;
