@@ -54,8 +54,8 @@ internal sealed class TextPainter(GlyphAtlas atlas, QuadBatch quads)
         Rect area = text.Frame.Rect;
         Rgba tint = Rgba.Premultiplied(color);
         float size = MathF.Floor(2 * layout.Size * density) / 2;
-        float slant = text.Style == FontStyle.Normal ? 0 : ItalicSlant;
-        spread = MathF.Round(4 * (spread + (text.Style == FontStyle.BoldItalic ? BoldSpread * size : 0))) / 4;
+        float slant = text.Style is FontStyle.Italic or FontStyle.BoldItalic ? ItalicSlant : 0;
+        spread = MathF.Round(4 * (spread + (text.Style is FontStyle.Bold or FontStyle.BoldItalic ? BoldSpread * size : 0))) / 4;
         float leftShare = text.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f };
 
         // It is the capitals that look centred, not the font's whole height.

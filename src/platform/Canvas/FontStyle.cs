@@ -5,4 +5,5 @@ public enum FontStyle
     Normal,
     Italic,
     BoldItalic,
+    Bold,
 }

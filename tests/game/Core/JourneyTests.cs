@@ -53,6 +53,10 @@ public sealed class JourneyTests
         DriveUntil(game, driver, Score.hasWonCupThisRun);
         DriveToTheEnd(game, driver);
         game.WaitUntil(() => UI.moduleResult.bActive);
+
+        // Until the cup is revealed, its box names the distance that won it.
+        int won = (int)DefinesRemote.getDistanceRequiredForCup(Profile.getLastValidSelectedLevel(), Profile.getLastValidSelectedCar());
+        Assert.Equal(Strings.getCupMessage(won, false, PlayMode.Rally), UI.moduleResult.cupMessage.Text);
         game.WaitUntil(() => UI.moduleResult.cupRaysContainer.Active, seconds: 10);
         LeaveTheResult(game);
         Assert.Equal(1, Profile.getCupsWonTotal());

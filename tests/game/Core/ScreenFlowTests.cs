@@ -70,4 +70,23 @@ public sealed class ScreenFlowTests
         game.Wait(0.5);
         Assert.False(UIConfirm.bShowing);
     });
+
+    [Fact]
+    public void ARunWithoutRewardsShowsTheBoxesThatAnEarlierRunLeftWaiting() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave());
+        UIResult result = UI.moduleResult;
+        UiRect[] waiting = [result.rewardOtherContainer2!, result.rewardOtherContainer3!];
+
+        // As a run with rewards leaves them when the player goes on before they have grown in.
+        foreach (UiRect box in waiting)
+            box.LocalScale = KitAnimationTransitions.mScale0;
+        game.StartRun();
+        game.Tap(Key.Back);
+        game.Click(UI.modulePause.Owner.Tree().First(part => part.Name == "Home"));
+        game.WaitUntil(() => result.bActive);
+
+        Assert.False(AfterRunRewardInfo.hasRewards());
+        Assert.All(waiting, box => Assert.Equal(KitAnimationTransitions.mScale1, box.LocalScale));
+    });
 }

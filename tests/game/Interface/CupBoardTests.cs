@@ -47,4 +47,19 @@ public sealed class CupBoardTests
         board.updateUI();
         Assert.Equal(Strings.sLevelName4UppercaseTurkishFix, board.progressLevels[3].title.Text);
     });
+
+    [Theory]
+    [InlineData(Strings.GameLanguage.English, FontStyle.Bold, 26)]
+    [InlineData(Strings.GameLanguage.Turkish, FontStyle.Bold, 26)]
+    [InlineData(Strings.GameLanguage.Japanese, FontStyle.Normal, 23)]
+    [InlineData(Strings.GameLanguage.Korean, FontStyle.Normal, 26)]
+    [InlineData(Strings.GameLanguage.Russian, FontStyle.Italic, 26)]
+    public void LevelNamesOnTheBoardAreBoldSaveInIdeographsAndRussian(Strings.GameLanguage language, FontStyle style, float size) =>
+        Isolated.Run(() =>
+        {
+            using HeadlessGame game = Launch(new PreparedSave { Language = language });
+            UiText title = UI.getModuleProgress(PlayMode.Race).progressLevels[5].title;
+            Font font = language == Strings.GameLanguage.Russian ? UI.fontBlogger : UI.fontRakesly;
+            Assert.Equal((font, style, size), (title.Font, title.Style, title.FontSize));
+        });
 }

@@ -89,4 +89,13 @@ public sealed class LevelListTests
         game.Wait(KitScrollList.fSnapDurationFromEndToEnd + 0.2);
         Assert.Equal(0, list.getItemIndex());
     });
+
+    [Fact]
+    public void ATrackDescriptionIsLowerCasedByTheRulesOfItsLanguage() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = OpenLevels(new PreparedSave { Language = Strings.GameLanguage.Turkish });
+        Strings.sLevelsTrackInfo[0] = "KIYI YOLU, İNİŞLER";
+        UI.moduleLevels.updateUI();
+        Assert.Equal("kıyı yolu, inişler", UI.moduleLevels.getUILevel(0)!.trackInfo.Text);
+    });
 }

@@ -62,6 +62,25 @@ public sealed class TutorialTests
         Assert.Equal(Math.Max(coins, needed), Profile.getCoins());
     });
 
+    [Fact]
+    public void APlayModeLessonLeftByTheBackKeyDoesNotComeBackInTheNextRun() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Adjust = () => Profile.nTutorialStreakRace = Defines.nShowTutorialGameModeStreak });
+        game.Click(UI.modulePlay);
+        game.Click(UI.modulePlay);
+        Assert.True(UI.moduleTutorials.bShowingPlayMode);
+        game.Settle();
+        game.Tap(Key.Back);
+        Assert.Equal(UILocation.Garage, UI.getLocation());
+
+        game.StartRun();
+        SetPedals(accelerate: true, brake: false);
+        game.WaitUntil(() => !UI.moduleTutorials.bShowingPedals, seconds: 10);
+        game.Wait(1);
+        Assert.Equal(UILocation.InGame, UI.getLocation());
+        Assert.False(UI.moduleTutorials.bShowingPlayMode);
+    });
+
     private static int ShownPedalsOnDisk()
     {
         using JsonDocument file = JsonDocument.Parse(File.ReadAllText(Path.Combine(Engine.DataFolder, Preferences.FileName)));

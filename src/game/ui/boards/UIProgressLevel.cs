@@ -48,7 +48,10 @@ public sealed class UIProgressLevel : UiComponent
 
     public void updateFont()
     {
-        UIFontChanger.change(title, FontStyle.Italic, UIManager.pThis.fontRakesly, FontStyle.Normal);
+        // Ideographs are heavy enough as they are.
+        bool ideographic = Profile.mLanguage is Strings.GameLanguage.ChineseSimplified or Strings.GameLanguage.ChineseTraditional
+            or Strings.GameLanguage.Korean or Strings.GameLanguage.Japanese;
+        UIFontChanger.change(title, FontStyle.Italic, UIManager.pThis.fontRakesly, ideographic ? FontStyle.Normal : FontStyle.Bold);
         title.FontSize = Profile.mLanguage == Strings.GameLanguage.Japanese ? fTitleSizeJapanese : fTitleSize;
         title.Frame.LocalPosition = new Vector3(0, UILanguage.isRussian() ? fTitleYRussian : 0, 0);
     }

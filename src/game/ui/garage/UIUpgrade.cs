@@ -39,7 +39,9 @@ public sealed class UIUpgrade : Component
         nCarUpgradeIndex = upgrade_index_;
 
         title.Text = Strings.sCarUpgradeTitles[upgrade_index_];
-        title.Style = !UIFontChanger.isRussian ? FontStyle.Normal : title_bold_ ? FontStyle.BoldItalic : FontStyle.Italic;
+        title.Style = UIFontChanger.isRussian
+            ? title_bold_ ? FontStyle.BoldItalic : FontStyle.Italic
+            : title_bold_ ? FontStyle.Bold : FontStyle.Normal;
         title.Owner.LocalScale = new Vector3(title_scale_, title_scale_, 1);
         KitUtil.enableRankBars(0, nLastBar, 0, track.getUpgrade() - 1, ranks, ui.spriteUpgrade2, ui.spriteUpgrade3);
 

@@ -60,7 +60,7 @@ public sealed class UILevel : Component
         // The cards are set up before a language is chosen, when every text is still empty.
         worldRankLabel.Text = Strings.sRank;
         trackTitle.Text = trackTitleSizer.Text = Strings.getLevelName(nIndex, true, true, true, true);
-        trackInfo.Text = Strings.sLevelsTrackInfo[nIndex].ToLowerInvariant();
+        trackInfo.Text = UILanguage.toLower(Strings.sLevelsTrackInfo[nIndex]);
         modeRally.Text = Strings.sModeRally;
         modeRace.Text = Strings.sModeRace;
         modeRally.FontSize = modeRace.FontSize = Strings.getFontSizePlayMode();
