@@ -151,9 +151,12 @@ public sealed partial class GameManager : Component
 
     protected override void OnFocusRegained()
     {
-        UILocation location = UIManager.pThis.getLocation();
+        if (UIManager.pThis is not { } ui)
+            return;
+
+        UILocation location = ui.getLocation();
         if (location == UILocation.InGame)
-            UIManager.pThis.moduleHUD.onClickPause();
+            ui.moduleHUD?.onClickPause();
         else if (location == UILocation.Main)
             checkDashboardSignOut_Android();
     }

@@ -227,6 +227,19 @@ public class LevelShapeTests
         Assert.Contains(first, height => height != 0);
     });
 
+    /// <summary>The tools and these tests read levels in a bare engine, before any start-up and with no lights in the scene.</summary>
+    [Theory]
+    [MemberData(nameof(PropLayerTests.Levels), MemberType = typeof(PropLayerTests))]
+    public void PropertyFileReadsWholeWithoutStartUp(string name) => Isolated.Run(() =>
+    {
+        using var engine = new BareEngine();
+        GameContent.Register(Engine.Resources);
+        Assert.True(LoadReportingErrors(name, StorageType.LevelProperties, out string[] lines), string.Join('\n', lines));
+        Assert.Empty(lines);
+        Assert.Equal(Defines.nPropsLayers, WorldProperties.mLayers.Length);
+        Assert.NotNull(WorldProperties.pMaterialTrack);
+    });
+
     public static TheoryData<string, byte[]?> DamagedTracks => new()
     {
         { "missing", null },

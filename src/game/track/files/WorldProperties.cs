@@ -44,13 +44,14 @@ public static partial class WorldProperties
 
     // A verge's height is its elevation curve, which runs along the track, times its camber curve, which runs across.
     public static readonly float[] fSideCurveElevationStep = [0.05f, 0.05f];
-    public static readonly Curve[] mSideCurveElevation = [new(), new()];
+    public static readonly Curve[] mSideCurveElevation = newCurves();
     public static readonly float[] fSideCurveCamberFactor = [0.05f, 0.05f];
     public static readonly float[] fSideCurveCamberAmp = [7, 7];
-    public static readonly Curve[] mSideCurveCamber = [new(), new()];
+    public static readonly Curve[] mSideCurveCamber = newCurves();
 
-    public static LayerProperties[] mLayers = [];
-    public static ModulationPropsStyle[] mModulationPropsStyles = [];
+    // Present from the first, so that a property file reads the same whether or not the game has started up.
+    public static LayerProperties[] mLayers = newLayers();
+    public static ModulationPropsStyle[] mModulationPropsStyles = newStyles();
     public static ModulationPropsStyle mModulationPropsStyleNormal = new();
 
     /// <summary>By layer: the copies of each of its templates that one piece has.</summary>
@@ -64,12 +65,11 @@ public static partial class WorldProperties
 
     public static void initialize()
     {
-        Array.Fill(mSideCurveElevation, new Curve());
-        Array.Fill(mSideCurveCamber, new Curve());
+        newCurves().CopyTo(mSideCurveElevation);
+        newCurves().CopyTo(mSideCurveCamber);
         pLayerPrefabs = newPrefabGrid();
-        mLayers = [.. Enumerable.Range(0, Defines.nPropsLayers).Select(_ => new LayerProperties())];
-        mModulationPropsStyles =
-            [.. Enumerable.Range(0, WorldModulationProps.nModulationPropsStylesMax).Select(_ => new ModulationPropsStyle())];
+        mLayers = newLayers();
+        mModulationPropsStyles = newStyles();
         mModulationPropsStyleNormal = new ModulationPropsStyle();
     }
 
@@ -80,6 +80,14 @@ public static partial class WorldProperties
     }
 
     private static Template?[,] newPrefabGrid() => new Template?[Defines.nPropsLayers, Defines.nPropsPerLayer];
+
+    /// <summary>One curve for each side: they are edited apart.</summary>
+    private static Curve[] newCurves() => [new(), new()];
+
+    private static LayerProperties[] newLayers() => [.. Enumerable.Range(0, Defines.nPropsLayers).Select(_ => new LayerProperties())];
+
+    private static ModulationPropsStyle[] newStyles() =>
+        [.. Enumerable.Range(0, WorldModulationProps.nModulationPropsStylesMax).Select(_ => new ModulationPropsStyle())];
 
     /// <summary>How one layer of props is placed. The arrays go by side, except those of the scale sets.</summary>
     public sealed class LayerProperties

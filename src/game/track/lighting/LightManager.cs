@@ -42,10 +42,10 @@ public static class LightManager
     public static void onExitMain() { }
 
     public static void setMainLight(float intensity_, float angle_, Color color_) =>
-        setLight(Defines.pThis.mainLight, intensity_, new Vector3(angle_, 0, 0), color_);
+        setLight(Defines.pThis?.mainLight, intensity_, new Vector3(angle_, 0, 0), color_);
 
     public static void setCarLight(float intensity_, Vector3 angles_, Color color_) =>
-        setLight(Defines.pThis.carLight, intensity_, angles_, color_);
+        setLight(Defines.pThis?.carLight, intensity_, angles_, color_);
 
     public static void setAmbientLight(Color color_) => Engine.Stage.AmbientLight = color_;
 
@@ -55,8 +55,12 @@ public static class LightManager
         Engine.Stage.Sky = DebugInfo.bNoSkyBox ? null : material_;
     }
 
-    private static void setLight(Light light_, float intensity_, Vector3 angles_, Color color_)
+    /// <summary>A level read outside the game scene, as the asset build and the tools read them, has no lights to set.</summary>
+    private static void setLight(Light? light_, float intensity_, Vector3 angles_, Color color_)
     {
+        if (light_ is null)
+            return;
+
         light_.Intensity = intensity_;
         light_.Color = color_;
         light_.Owner.Rotation = Rotations.Euler(angles_);
