@@ -137,6 +137,9 @@ public sealed partial class GameManager : Component
     /// <summary>Where a sign-out from the game services' own dashboard would be noticed. None is connected.</summary>
     public static void checkDashboardSignOut_Android() { }
 
+    /// <summary>Where a downloaded configuration would be taken up. None is ever downloaded.</summary>
+    public static void onGameConfigurationSetFromFuse() { }
+
     protected override void OnStep()
     {
         if (!bInitialized)

@@ -94,6 +94,11 @@ public sealed partial class Car
         contact_.Position = pivot_.Position + (mCarDirNorm * offset_long_ + right * offset_wide_).Flat();
     }
 
+    // The wheels are contact points, not simulated wheels: they have no properties, motor or brake torque to set.
+    public void setWheelProperties() { }
+
+    public void clearMotorAndBrakeTorques(bool motor_, bool brake_, bool steer_) { }
+
     /// <summary>Turns the car to travel in that direction.</summary>
     public void setAngle(Vector3 direction_) => Owner.Rotation = Rotations.Look(-direction_);
 
