@@ -18,8 +18,6 @@ public sealed class Canvas : UiComponent
     /// <summary>The canvas is drawn at this camera's turn, and takes presses only while the camera runs.</summary>
     public required Camera Camera { get; init; }
 
-    public Vector3 ScreenToWorld(Vector2 screenPoint) => new((screenPoint / Engine.Screen.Size - new Vector2(0.5f)) * Frame.Size, 0);
-
     /// <summary>The topmost graphic that takes a press at that point, or null.</summary>
     public UiGraphic? HitTest(Vector2 screenPoint) => Camera.IsRunning ? HitTest(Frame, screenPoint) : null;
 
@@ -69,6 +67,9 @@ public sealed class Canvas : UiComponent
 
         return null;
     }
+
+    /// <summary>From pixels above the picture's lower left corner to canvas units about its centre.</summary>
+    private Vector3 ScreenToWorld(Vector2 screenPoint) => new((screenPoint / Engine.Screen.Size - new Vector2(0.5f)) * Frame.Size, 0);
 
     private void Follow(long id, Vector2 position)
     {

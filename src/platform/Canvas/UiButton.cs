@@ -6,9 +6,6 @@ public sealed class UiButton : UiControl
 
     public event Action? Pressed;
 
-    /// <summary>Follows every press, wherever the pointer ends and even if the button has gone meanwhile.</summary>
-    public event Action? Released;
-
     public event Action? Clicked;
 
     /// <summary>What shrinks while the button is held. Give it a rectangle that nothing else scales or hit-tests.</summary>
@@ -23,7 +20,6 @@ public sealed class UiButton : UiControl
     internal override void Release(bool isOver)
     {
         Face?.LocalScale = Vector3.One;
-        Released?.Invoke();
         if (isOver && IsRunning)
             Clicked?.Invoke();
     }

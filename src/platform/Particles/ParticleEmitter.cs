@@ -21,9 +21,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     public ParticleStyle Style => style;
 
-    /// <summary>Plays whenever its object becomes active.</summary>
-    public bool PlaysOnActivation { get; init; }
-
     public bool IsPlaying { get; private set; }
 
     public bool IsEmissionOn { get; set; } = true;
@@ -46,12 +43,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Throws so many particles in this frame, playing or not.</summary>
     public void Emit(int number) => burstDue += number;
 
-    protected override void OnActivated()
-    {
-        Engine.Stage.Emitters.Add(this);
-        if (PlaysOnActivation)
-            Begin();
-    }
+    protected override void OnActivated() => Engine.Stage.Emitters.Add(this);
 
     protected override void OnDeactivated()
     {

@@ -3,6 +3,9 @@ namespace Corvalle.Platform;
 /// <summary>Moves its object as a rigid body. Moving the object by hand moves the body. Vectors are in world space.</summary>
 public sealed class Body : Component
 {
+    /// <summary>Share of the spin lost per second.</summary>
+    private const float AngularDrag = 0.05f;
+
     private Vector3 force;
     private Vector3 torque;
 
@@ -18,9 +21,6 @@ public sealed class Body : Component
 
     /// <summary>Radians per second.</summary>
     public Vector3 AngularVelocity { get; set; }
-
-    /// <summary>Share of the spin lost per second.</summary>
-    public float AngularDrag { get; init; } = 0.05f;
 
     /// <summary>Radians per second. Contacts are planned as straight moves, which a wilder spin would outrun.</summary>
     public float FastestSpin { get; init; } = 7;

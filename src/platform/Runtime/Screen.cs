@@ -20,13 +20,9 @@ public sealed class Screen(int pictureWidth, int pictureHeight)
 
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>The last resolution asked for.</summary>
-    public (int Width, int Height)? RequestedResolution { get; private set; }
-
-    /// <summary>Caps the render width. It never resizes the window or renders above its pixels.</summary>
-    public void RequestResolution(int width, int height)
-    {
-        widthCap = width;
-        RequestedResolution = (width, height);
-    }
+    /// <summary>
+    /// Caps the render width; the height follows from the aspect, which never changes. It never resizes the window or
+    /// renders above its pixels.
+    /// </summary>
+    public void RequestResolution(int width, int height) => widthCap = width;
 }

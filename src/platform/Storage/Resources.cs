@@ -12,8 +12,6 @@ public sealed class Resources(string folder)
 
     public string Folder => folder;
 
-    public IEnumerable<string> RegisteredPaths => factories.Keys;
-
     /// <summary>Registers a resource that is made when first loaded.</summary>
     public void Add(string path, Func<object> make) => factories[path] = make;
 
