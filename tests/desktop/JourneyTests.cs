@@ -73,11 +73,7 @@ public sealed class JourneyTests
         /// <summary>The profile as the game itself reads it back.</summary>
         public static Saved Read(string dataFolder) => Isolated.Run(() =>
         {
-            Engine.Start(new EngineOptions { Host = null!, DataFolder = dataFolder });
-            DebugInfo.initialize();
-            DefinesRemote.assureInitializedFromDefaults();
-            StorageBase.initialize();
-            Profile.initialize();
+            ProfileStorage.Open(dataFolder);
             Storage.loadProfile();
             return new Saved(Profile.getSessions(), Profile.nTutorialShownPedals, Profile.getCoins(), Profile.getRunsPlayed());
         });

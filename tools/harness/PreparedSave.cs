@@ -26,11 +26,7 @@ public sealed record PreparedSave
 
     public void Write(string dataFolder) => Isolated.Run(() =>
     {
-        Engine.Start(new EngineOptions { Host = null!, DataFolder = dataFolder });
-        DebugInfo.initialize();
-        DefinesRemote.assureInitializedFromDefaults();
-        StorageBase.initialize();
-        Profile.initialize();
+        ProfileStorage.Open(dataFolder);
         Fill();
         Adjust?.Invoke();
         Storage.saveProfile();

@@ -12,19 +12,10 @@ public static class SavedProfile
         public bool IsWhole => Readable && Coins == BestMetres;
     }
 
-    private static void Open(string dataFolder)
-    {
-        Engine.Start(new EngineOptions { Host = null!, DataFolder = dataFolder });
-        DebugInfo.initialize();
-        DefinesRemote.assureInitializedFromDefaults();
-        StorageBase.initialize();
-        Profile.initialize();
-    }
-
     /// <summary>Saves numbered profiles one after the other, as fast as it can, and reports each that is stored.</summary>
     public static void SaveForever(string dataFolder, TextWriter report)
     {
-        Open(dataFolder);
+        ProfileStorage.Open(dataFolder);
         Profile.load();
         for (int number = 1; ; number++)
         {
@@ -38,7 +29,7 @@ public static class SavedProfile
 
     public static Contents Read(string dataFolder) => Isolated.Run(() =>
     {
-        Open(dataFolder);
+        ProfileStorage.Open(dataFolder);
         bool readable = Profile.getDiskStorageVersion() == Defines.nCurrentStorageVersion && Profile.load();
         return new Contents(readable, Profile.nCoins, Profile.mItemLevel[0].getBestDistance());
     });
