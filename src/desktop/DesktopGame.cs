@@ -27,7 +27,7 @@ public sealed class DesktopGame : IHost, IDisposable
             DataFolder = options.DataFolder,
             PictureWidth = window.Picture.Width,
             PictureHeight = window.Picture.Height,
-            Language = GameWindow.SystemLanguage(),
+            Language = SystemLocale.Language(),
         });
         if (Engine.Resources.Load<Texture>("Sprites/icon") is { } icon)
             window.SetIcon(icon);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -94,16 +93,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_DisplayMode* mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
         return mode is null ? null : (mode->w, mode->h);
-    }
-
-    /// <summary>The user's first language, as a two-letter code.</summary>
-    public static string SystemLanguage()
-    {
-        int count;
-        SDL_Locale** locales = SDL_GetPreferredLocales(&count);
-        string? language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
-        SDL_free(locales);
-        return language ?? "en";
     }
 
     public void SetIcon(Texture icon)
