@@ -31,7 +31,7 @@ internal static class LevelPictures
 
             Picture picture = Render(path, level, resources);
             picture.Save(Path.Combine(folder, $"level_{level}.png"));
-            Shrink(picture, SmallWidth, SmallHeight).Save(Path.Combine(folder, $"level_small_{level}.png"));
+            picture.Shrunk(SmallWidth, SmallHeight).Save(Path.Combine(folder, $"level_small_{level}.png"));
         }
     }
 
@@ -173,27 +173,5 @@ internal static class LevelPictures
                 templates[placed++ % templates.Length].Instantiate(scene.AddChild(spot));
             }
         }
-    }
-
-    private static Picture Shrink(Picture picture, int width, int height)
-    {
-        var small = new Picture(width, height);
-        (int stepX, int stepY) = (picture.Width / width, picture.Height / height);
-        for (int row = 0; row < height; row++)
-        {
-            for (int column = 0; column < width; column++)
-            {
-                Color sum = Color.Clear;
-                for (int y = 0; y < stepY; y++)
-                {
-                    for (int x = 0; x < stepX; x++)
-                        sum += picture[column * stepX + x, row * stepY + y];
-                }
-
-                small[column, row] = sum * (1f / (stepX * stepY));
-            }
-        }
-
-        return small;
     }
 }

@@ -32,6 +32,29 @@ internal sealed class Picture(int width, int height)
         return Color.Lerp(Along((int)y), Along((int)y + 1), y % 1);
     }
 
+    /// <summary>A smaller copy, each pixel the mean of the block it covers. The sizes should divide this one's.</summary>
+    public Picture Shrunk(int smallWidth, int smallHeight)
+    {
+        var small = new Picture(smallWidth, smallHeight);
+        (int stepX, int stepY) = (width / smallWidth, height / smallHeight);
+        for (int row = 0; row < smallHeight; row++)
+        {
+            for (int column = 0; column < smallWidth; column++)
+            {
+                Color sum = Color.Clear;
+                for (int y = 0; y < stepY; y++)
+                {
+                    for (int x = 0; x < stepX; x++)
+                        sum += this[column * stepX + x, row * stepY + y];
+                }
+
+                small[column, row] = sum * (1f / (stepX * stepY));
+            }
+        }
+
+        return small;
+    }
+
     public void Save(string file)
     {
         static byte Level(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
