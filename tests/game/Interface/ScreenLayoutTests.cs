@@ -39,10 +39,19 @@ public sealed class ScreenLayoutTests
             open?.Invoke();
             game.Settle();
             game.Wait(0.5);
-            faults.AddRange(Faults().Select(fault => $"{screen}: {fault}"));
+            List<(UiControl Control, Rect Area)> reachable = Reachable();
+            if (reachable.Count == 0)
+                faults.Add($"{screen}: nothing can be pressed, so nothing was checked");
+            faults.AddRange(Faults(reachable).Select(fault => $"{screen}: {fault}"));
         }
 
         Check("main menu");
+        Check("main menu with the service buttons", () =>
+        {
+            (DebugInfo.bDisableMainMenuButtons, DebugInfo.bAlwaysShowAchievements) = (false, true);
+            UI.showScreenMain();
+        });
+        DebugInfo.bDisableMainMenuButtons = true;
         Check("settings", UI.showScreenSettings);
         Check("languages", UI.showScreenLanguages);
         Check("legal", UI.showScreenLegal);
@@ -55,7 +64,7 @@ public sealed class ScreenLayoutTests
         Check("level list", () => { UI.moduleNavigation.onClickGarage(-1); game.Settle(); UI.showScreenLevels(); });
         Check("level list, race", UI.moduleLevels.emulateOnClickRaceSilent);
         Check("locked level", () => UI.moduleNavigation.onClickLevels(2));
-        Check("run", () => { UI.moduleNavigation.onClickLevels(-2); game.Settle(); UI.finishedShowOffersBeforeGameplay(); game.Wait(2); });
+        Check("run", () => { UI.moduleNavigation.onClickLevels(-2); game.Settle(); UI.finishedShowOffersBeforeGameplay(); Drive(game); });
         Check("pause", UI.moduleHUD.onClickPause);
         Check("result", () =>
         {
@@ -68,12 +77,24 @@ public sealed class ScreenLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
-    private static IEnumerable<string> Faults()
+    /// <summary>Accelerates until the pedal hints have gone and the pause button stands in their place.</summary>
+    private static void Drive(HeadlessGame game)
+    {
+        SetPedals(accelerate: true, brake: false);
+        game.WaitUntil(UI.moduleHUD.isPauseButtonVisible);
+        SetPedals(accelerate: false, brake: false);
+    }
+
+    private static List<(UiControl Control, Rect Area)> Reachable()
     {
         Canvas canvas = Engine.Stage.Canvases[0];
-        Rect window = new(-canvas.Frame.Size.X / 2, -canvas.Frame.Size.Y / 2, canvas.Frame.Size.X, canvas.Frame.Size.Y);
-        List<(UiControl Control, Rect Area)> reachable = [.. Controls(canvas).Where(control => IsReachable(canvas, control))
-            .Select(control => (control, Area(control.Frame)))];
+        return [.. Controls(canvas).Where(control => IsReachable(canvas, control)).Select(control => (control, Area(control.Frame)))];
+    }
+
+    private static IEnumerable<string> Faults(List<(UiControl Control, Rect Area)> reachable)
+    {
+        Vector2 size = Engine.Stage.Canvases[0].Frame.Size;
+        Rect window = new(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
         foreach ((UiControl control, Rect area) in reachable)
         {
