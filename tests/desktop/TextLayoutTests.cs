@@ -13,6 +13,10 @@ public sealed class TextLayoutTests
     [InlineData("日本語です。はい", 5, "日本語で|す。はい")]
     [InlineData("これは「車」", 4, "これは|「車」")]
     [InlineData("자동차 경주 게임", 5, "자동차 |경주 게임")]
+    [InlineData("ロワイヤルですか", 6, "ロワイヤル|ですか")]
+    [InlineData("ペギー・スーです", 4, "ペギー・|スーです")]
+    [InlineData("one two three four five", 19, "one two three |four five")]
+    [InlineData("一二三四五六七\n八", 5, "一二三四|五六七|八")]
     public void LinesBreakWhereTheScriptAllows(string text, int columns, string expected)
     {
         TextLayout layout = Fit(text, columns * Size, 1000, wraps: true);

@@ -30,7 +30,11 @@ internal sealed class Director(Action runFrame)
         if (UIManager.isConfirmShowing())
             Screens.moduleConfirm.requestClose();
         Screens.moduleTutorials.cancelShowing();
+        DebugInfo.bDisableMainMenuButtons = true;
+        DebugInfo.bAlwaysShowAchievements = DebugInfo.bDebugUI = false;
         Screens.hideAll();
+        Screens.moduleReward.show(false);
+        Screens.modulePopupAchievement.forceOff();
         Screens.moduleCreditsOpenDetails1.show(false);
         Screens.moduleCreditsOpenDetails2.show(false);
         UIParticles.clearParticleSystems();
@@ -114,12 +118,13 @@ internal sealed class Director(Action runFrame)
     }
 
     /// <summary>Quits the run and waits so long into the result screen.</summary>
-    public void ShowResult(float seconds)
+    public Director ShowResult(float seconds)
     {
         if (!Score.isDead())
             Score.onDeath(Score.DeathMode.Quit);
         WaitUntil(() => Screens.moduleResult.IsRunning);
         Wait(seconds);
+        return this;
     }
 
     private static void PrepareProfile()

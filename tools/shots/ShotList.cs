@@ -7,7 +7,7 @@ internal static class ShotList
 {
     private static readonly int[] RallyMetres = [150, 600, 1300];
 
-    public static IEnumerable<Shot> All => [.. Menus, .. Tutorials, .. Runs, .. Cars, .. Levels];
+    public static IEnumerable<Shot> All => [.. Menus, .. Hidden, .. Tutorials, .. Runs, .. Cars, .. Levels];
 
     private static Shot[] Menus =>
     [
@@ -31,6 +31,22 @@ internal static class ShotList
         new("screen-levels-race", d => d.Levels(1).Then(Screens.moduleLevels.emulateOnClickRaceSilent)),
     ];
 
+    /// <summary>What the release preset never shows, or shows only for an event that never comes here.</summary>
+    private static Shot[] Hidden =>
+    [
+        new("screen-main-services", d => d.Then(() =>
+        {
+            DebugInfo.bDisableMainMenuButtons = false;
+            DebugInfo.bAlwaysShowAchievements = true;
+            Screens.showScreenMain();
+        })),
+        new("screen-debug", d => d.Then(() => DebugInfo.bDebugUI = true).Garage().Then(Screens.moduleDebugButton.onClick)),
+        new("screen-reward", d => d.Garage().Then(() =>
+            Screens.moduleReward.showReward(Strings.sYouEarned, 250, "", Strings.sNewCup, 0, Strings.sCupAlreadyWon, null))),
+        new("screen-ad-reward", d => d.Start(PlayMode.Rally, 0).DriveTo(300).ShowResult(8).Then(() => Screens.modulePopupAdReward.show(true, 150))),
+        new("screen-busy", d => d.Garage().Then(() => UIManager.onShowingAdNotification(true))),
+    ];
+
     private static Shot[] Tutorials =>
     [
         new("screen-tutorial-pedals", d => d.Start(PlayMode.Rally, 0).Wait(1)),
@@ -48,6 +64,8 @@ internal static class ShotList
         new("screen-hud-grid", d => d.Start(PlayMode.Race, 0).DriveFor(3)),
         new("screen-hud-checkpoint", d => d.Start(PlayMode.Rally, 0).DriveUntil(() => Score.getCheckpointIndex() > 0).DriveFor(0.5f)),
         new("screen-hud-cup", d => d.Start(PlayMode.Rally, 0).DriveUntil(Score.hasWonCupThisRun).DriveFor(1)),
+        new("screen-hud-challenge", d => d.Start(PlayMode.Rally, 0).DriveFor(4)
+            .Then(() => Screens.modulePopupAchievement.show(true, ChallengeManager.getActiveChallenge()))),
         new("screen-pause", d => d.Start(PlayMode.Rally, 0).DriveFor(6).Then(Screens.moduleHUD.onClickPause)),
         new("screen-explosion", d => d.Start(PlayMode.Rally, 0).DriveFor(5).Wreck().Wait(0.35f)),
         new("screen-result-rally", d => d.Start(PlayMode.Rally, 0).DriveTo(300).ShowResult(8)),

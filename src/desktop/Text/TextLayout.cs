@@ -14,6 +14,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 4;
 
+    /// <summary>Halvings of the line width when balancing: a 2,000 unit box to within a unit.</summary>
+    private const int BalanceSteps = 11;
+
     private readonly List<(int CodePoint, float Advance)> characters = [];
     private readonly List<Line> lines = [];
 
@@ -38,10 +41,33 @@ internal sealed class TextLayout
             float fitting = Math.Min(box.X / widest, box.Y / (LineHeight + (lines.Count - 1) * LineSpacing));
             if (!wraps || fitting >= Size * ShrinkStep || Size < SmallestSize)
             {
+                if (wraps && lines.Count > 1)
+                    Balance(box.X / Size);
                 Size = Math.Min(Size, fitting);
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Narrows the lines as far as they go without needing one more, so that a text does not leave a word or two alone on
+    /// its last line. The widest line only gets narrower, so the text still fits at the same size.
+    /// </summary>
+    private void Balance(float limit)
+    {
+        int count = lines.Count;
+        float narrowest = 0;
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float tried = (narrowest + limit) / 2;
+            Break(tried);
+            if (lines.Count > count)
+                narrowest = tried;
+            else
+                limit = tried;
+        }
+
+        Break(limit);
     }
 
     /// <returns>The width of the widest line, which exceeds the limit when a single word does.</returns>

@@ -45,7 +45,7 @@ public sealed class CupBoardTests
         using HeadlessGame game = Launch(new PreparedSave { Language = Strings.GameLanguage.Turkish });
         UIProgress board = UI.getModuleProgress(PlayMode.Rally);
         board.updateUI();
-        Assert.Equal(Strings.sLevelName4UppercaseTurkishFix, board.progressLevels[3].title.Text);
+        Assert.Equal(["1: AKDENİZ", "4: ALACAKARANLIK"], [board.progressLevels[0].title.Text, board.progressLevels[3].title.Text]);
     });
 
     [Theory]

@@ -9,8 +9,9 @@ public static class UnlockLayout
     {
         UiRect root = parent.Hidden("Lock");
         ButtonParts button = root.Group("Dock", Place.Bottom(0, ButtonY)).Button("Unlock", Sprites.ButtonGreen, Place.Center(0, 0, 440, 112));
-        UiText price = button.Face.OffsetLabel("Price", Place.Center(-34, 3, 300, 70), new(-11.1f, -10), 52, TextAlignment.Right);
-        price.Frame.Image("Padlock", Sprites.Padlock, Place.Left(-40, 8, 86, 105));
+        // The text keeps clear of the padlock that hangs over the button's left end, however long the word for unlock is.
+        UiText price = button.Face.OffsetLabel("Price", Place.Center(-22, 3, 276, 70), new(-11.1f, -10), 52, TextAlignment.Right);
+        price.Frame.Image("Padlock", Sprites.Padlock, Place.Left(-52, 8, 86, 105));
 
         UIUnlock module = root.Add(new UIUnlock
         {

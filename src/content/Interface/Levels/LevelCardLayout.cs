@@ -7,7 +7,11 @@ public static class LevelCardLayout
 
     private const float Width = 700, PictureHeight = 420;
 
-    public static SceneObject Build()
+    /// <summary>From the middle of one mode button to the middle of the other.</summary>
+    private const float ModeButtonSpacing = 280;
+
+    /// <param name="centre">The middle of the list: only the card there shows its cups, its buttons and its strip.</param>
+    public static SceneObject Build(UiRect centre)
     {
         UiRect root = new UiRect().Group("Level", Place.Center(0, 0, Width, Canvas.Height));
         Place cardPlace = Place.Top(0, -346, Width, PictureHeight + 24);
@@ -20,11 +24,13 @@ public static class LevelCardLayout
         UiRect bestPlate = best.Image("Plate", Sprites.PanelHud, Place.Top(0, -42, 216, 84)).Frame;
 
         UiRect info = root.Group("Info");
-        UiRect strip = info.Group("Foot", cardPlace).Image("Strip", Sprites.PanelHud, Place.Bottom(0, 102, Width - 48, 152)).Frame;
+        UiRect foot = Focused(info.Group("Foot", cardPlace), root, centre, Place.Bottom(0, 102, Width - 48, 152));
+        UiRect strip = foot.Image("Strip", Sprites.PanelHud, Place.Fill()).Frame;
         UiButton description = strip.TouchArea("Description", Place.TopLeft(240, -22, 450, 36));
         ButtonParts rank = strip.Button("Rank", Sprites.ButtonDark, Place.TopRight(-92, 6, 176, 56));
-        (ButtonParts rally, UiImage rallyLamp, UiText rallyLabel) = ModeButton(info, "Rally", Sprites.IconRally, -140);
-        (ButtonParts race, UiImage raceLamp, UiText raceLabel) = ModeButton(info, "Race", Sprites.IconRace, 140);
+        UiRect modes = Focused(info.Group("Modes", Place.Bottom(0, ModeButtonsY, 2 * ModeButtonSpacing, 88)), root, centre, Place.Fill());
+        (ButtonParts rally, UiImage rallyLamp, UiText rallyLabel) = ModeButton(modes, "Rally", Sprites.IconRally, -ModeButtonSpacing / 2);
+        (ButtonParts race, UiImage raceLamp, UiText raceLabel) = ModeButton(modes, "Race", Sprites.IconRace, ModeButtonSpacing / 2);
 
         UILevel level = root.Add(new UILevel
         {
@@ -41,7 +47,7 @@ public static class LevelCardLayout
             buttonLeaderboardBackground = rank.Background,
             worldRankLabel = rank.Face.Label("Label", Place.Left(54, 3, 70, 40), 26),
             worldRank = rank.Face.Label("Rank", Place.Right(-52, 3, 70, 40), 26),
-            pairs = root.Group("Pairs slot", cardPlace).Group("Pairs", Place.Bottom(0, 86)),
+            pairs = Focused(root.Group("Pairs slot", cardPlace), root, centre, Place.Bottom(0, 86)).Group("Pairs"),
             prefabPairCarCup = new Template("Pair", Pair),
             backgroundButtonRally = rally.Background,
             backgroundButtonRace = race.Background,
@@ -57,14 +63,22 @@ public static class LevelCardLayout
         return root;
     }
 
-    private static (ButtonParts, UiImage Lamp, UiText Label) ModeButton(UiRect info, string name, Sprite icon, float x)
+    /// <summary>A group that folds away about its own middle as the card leaves the middle of the list.</summary>
+    private static UiRect Focused(UiRect parent, UiRect card, UiRect centre, Place place)
     {
-        ButtonParts button = info.Button(name, Sprites.ButtonDark, Place.Bottom(x, ModeButtonsY, 270, 88));
+        UiRect group = parent.Group("Focus", place);
+        group.Add(new CentreFocus { Card = card, Centre = centre });
+        return group;
+    }
+
+    private static (ButtonParts, UiImage Lamp, UiText Label) ModeButton(UiRect parent, string name, Sprite icon, float x)
+    {
+        ButtonParts button = parent.Button(name, Sprites.ButtonDark, Place.Center(x, 0, 270, 88));
         button.Face.Icon("Icon", icon, Place.Right(-40, 3, 40, 40));
         return (
             button,
             button.Face.Icon("Lamp", Sprites.ModeOff, Place.Left(36, 3, 34, 34)),
-            button.Face.OffsetLabel("Label", Place.Center(-3, 3, 144, 60), new(-65, 3), 40));
+            button.Face.OffsetLabel("Label", Place.Center(1, 3, 138, 60), new(-65, 3), 40));
     }
 
     private static SceneObject Pair()

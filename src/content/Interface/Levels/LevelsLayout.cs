@@ -18,7 +18,7 @@ public static class LevelsLayout
         {
             list = list,
             referenceEnableListItems = view,
-            prefabLevel = new Template("Level", LevelCardLayout.Build),
+            prefabLevel = new Template("Level", () => LevelCardLayout.Build(view)),
             buttonModeOn = Sprites.ButtonRed,
             buttonModeOff = Sprites.ButtonDark,
             shadow1 = Shade(root, Place.Left(0, 0), direction: 1),

@@ -25,8 +25,9 @@ public static class RewardLayout
     private static UIReward.Line Line(UiRect panel, float y)
     {
         UiRect well = panel.Image("Line", Sprites.PanelInset, Place.Center(0, y, 730, 110)).Frame;
-        CoinAmountParts coins = well.CoinAmount("Reward", Place.Right(-116, 2, 200, 60), 46);
-        UiText message = well.Label("Message", Place.Left(260, 2, 470, 94), 36, TextAlignment.Left, wraps: true);
+        // The amount may be a sentence instead, for a reward that brings no coins.
+        CoinAmountParts coins = well.CoinAmount("Reward", Place.Right(-150, 2, 268, 60), 46);
+        UiText message = well.Label("Message", Place.Left(230, 2, 410, 94), 36, TextAlignment.Left, wraps: true);
         return new UIReward.Line(well, message, coins.Amount, coins.Coin);
     }
 }

@@ -33,8 +33,9 @@ public static class TutorialsLayout
         UiRect playMode = root.Hidden("Play mode");
         UiButton anywhereToSwitch = playMode.TouchArea("Anywhere", Place.Fill());
 
-        UiRect autoSelect = root.Hidden("Suggestion", Place.Bottom(0, 276));
-        UiRect suggestion = Bubble(autoSelect.Group("Slot"), Place.Center(0, 0, 680, 72));
+        // Tall enough for two lines, as a long language needs, and standing on the upgrades panel.
+        UiRect autoSelect = root.Hidden("Suggestion", Place.Bottom(0, 284));
+        UiRect suggestion = Bubble(autoSelect.Group("Slot"), Place.Center(0, 0, 680, 88));
 
         UITutorials module = root.Add(new UITutorials
         {

@@ -81,7 +81,7 @@ public static partial class Strings
         sWhoMade = "Corvalle 제작진";
         sAttribution = "일부 자료는 출처를 밝히고 사용했습니다";
         sDetails = "자세히";
-        sCreditsInfo = "Developed by Kestrine";
+        sCreditsInfo = "제작: Kestrine";
         sCredits11 = "게임 디자인, 프로그래밍, 아트 디렉션";
         sCredits21 = "차량 디자인 및 모델링";
         sOpenBrowser = "브라우저에서 열까요?";

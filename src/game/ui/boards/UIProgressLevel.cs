@@ -33,8 +33,10 @@ public sealed class UIProgressLevel : UiComponent
     {
         UIManager manager = UIManager.pThis;
         bool turkishFix = UILanguage.isTurkish() && nLevelIndex == nLevelTurkishFix;
-        title.Text = UILanguage.toUpper(
-            turkishFix ? Strings.sLevelName4UppercaseTurkishFix : Strings.getLevelName(nLevelIndex, false, true, true, true));
+        // The Turkish name of this level has its own capitals; its row keeps the number that every other row shows.
+        title.Text = UILanguage.toUpper(turkishFix
+            ? Strings.getLevelName(nLevelIndex, false, true, false, true) + Strings.sLevelName4UppercaseTurkishFix
+            : Strings.getLevelName(nLevelIndex, false, true, true, true));
 
         UIProgress board = manager.getModuleProgress(mode_);
         for (int car = 0; car < mEnabled.Length; car++)
