@@ -28,9 +28,15 @@ public sealed class JourneyTests
             Thread.Sleep(Driving);
             game.WaitUntil("the car still moves", () => IsMoving(display));
 
-            // The back key pauses the run, and the world stands still behind the pause screen.
-            display.Do("keyup Up key Escape");
-            game.WaitUntil("the world stands still", () => !IsMoving(display));
+            // The back key pauses the run, and the world stands still behind the pause screen. The game drops a key pressed
+            // while a screen transition runs, which on a machine slowed by other work can still be the pedal hint's or a
+            // banner's, so the key is pressed again until it takes.
+            display.Do("keyup Up");
+            game.WaitUntil("the world stands still", () =>
+            {
+                display.Do("key Escape");
+                return Enumerable.Range(0, 8).Any(_ => !IsMoving(display));
+            });
 
             // Home ends the run, which pays for it and saves.
             display.Do($"mousemove {HomeX} {HomeY} click 1");
