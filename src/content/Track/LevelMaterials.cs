@@ -52,6 +52,7 @@ public static class LevelMaterials
         ("Headlands", "sky_headlands"),
         ("Ice peaks", "sky_ice_peaks"),
         ("Clouds", "sky_clouds"),
+        ("Forecourt", "sky_forecourt"),
     ];
 
     public static void Register(Resources resources)

@@ -8,7 +8,12 @@ namespace Corvalle.Assets;
 /// </summary>
 internal static class GroundTextures
 {
-    public const int RoadLength = 256, RoadWidth = 256, VergeSize = 256;
+    public const int Size = 256;
+
+    /// <summary>The garage's ground is seen from a few units away, and gets twice the pixels.</summary>
+    public const int CloseSize = 512;
+
+    private static readonly string[] SeenClosely = ["forecourt", "paving"];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Roads =
     [
@@ -21,7 +26,7 @@ internal static class GroundTextures
         ("concrete", (u, v) => Slabs(Mottle(Color.Hex(0xB8B0A0), Color.Hex(0x9C9486), u, v, 8, 23, 1.1f), u, v, 4)),
         ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
         ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
-        ("forecourt", (u, v) => Bays(Slabs(Mottle(Color.Hex(0xA8A49C), Color.Hex(0x8C8880), u, v, 8, 26, 1.1f), u, v, 2), u, v)),
+        ("forecourt", (u, v) => Bays(Flagstones(u, v, 4, 3, Color.Hex(0xB4AEA4), 26), u, v)),
     ];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
@@ -37,6 +42,8 @@ internal static class GroundTextures
         ("night_grass", (u, v) => Glow(Blades(Mottle(Color.Hex(0x34546A), Color.Hex(0x16243A), u, v, 8, 61, 0.9f), u, v), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
+
+    public static int SizeOf(string name) => SeenClosely.Contains(name) ? CloseSize : Size;
 
     /// <summary>Dark wheel tracks along the road and a little grime.</summary>
     private static Color Worn(Color color, float u, float v)
@@ -59,6 +66,29 @@ internal static class GroundTextures
         color = Color.Lerp(color, Shade(edges, paint), Band(v, 0.06f, 0.018f, 0.01f) + Band(v, 0.94f, 0.018f, 0.01f));
         return Color.Lerp(color, Shade(middle, paint), u % 1 < 0.5f ? Band(v, 0.5f, 0.016f, 0.01f) : 0);
     }
+
+    /// <summary>
+    /// Square concrete flags with sawn joints: each cast a shade apart, finely grained, a little darker towards its
+    /// middle where the wheels go, and with a worn light arris beside each joint.
+    /// </summary>
+    private static Color Flagstones(float u, float v, int alongU, int acrossV, Color concrete, int seed)
+    {
+        float x = u * alongU, y = v * acrossV;
+        int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
+        float fx = x - column, fy = y - row;
+        var noise = new TilingNoise(seed);
+        Color face = Shade(concrete, 0.93f + 0.12f * noise.Cell(column % alongU, row % acrossV));
+        face = Color.Lerp(face, Shade(face, 0.9f), Math.Clamp(new TilingNoise(seed + 1).Fractal(u, v, 6) * 1.6f - 0.5f, 0, 1));
+        face = Grain(Grain(face, u, v, 192, seed + 2, 0.05f), u, v, 48, seed + 3, 0.04f);
+
+        // The edge in units of a flag's width across, so that joints keep one width both ways.
+        float edge = Math.Min(Math.Min(fx, 1 - fx) * acrossV / alongU * RoadLengthPerWidth, Math.Min(fy, 1 - fy));
+        float joint = Math.Clamp((edge - 0.012f) / 0.01f, 0, 1), arris = Math.Clamp((0.04f - edge) / 0.02f, 0, 1);
+        return Color.Lerp(Color.Hex(0x5E5A54), Shade(face, 1 + 0.1f * arris), joint);
+    }
+
+    /// <summary>How much longer a road texture's repeat is than the road is wide, roughly.</summary>
+    private const float RoadLengthPerWidth = 16f / 11.4f;
 
     /// <summary>A forecourt's painted edges, and the oil that drips where cars wait.</summary>
     private static Color Bays(Color color, float u, float v)
