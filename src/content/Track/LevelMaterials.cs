@@ -20,7 +20,7 @@ public static class LevelMaterials
         ("Night tarmac", "road_tarmac_gold", 0x8C98A8),
         ("Coast road", "road_tarmac", 0xF0F4FF),
         ("Ice", "road_ice", 0xA8C0DC),
-        ("Promenade", "road_concrete", 0xFFE8CC),
+        ("Promenade", "road_promenade", 0xFFF8F0),
         ("Forecourt", "road_forecourt", 0xFFFFFF),
     ];
 

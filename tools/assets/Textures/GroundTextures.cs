@@ -23,7 +23,7 @@ internal static class GroundTextures
         ("tarmac_gold", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x4C4A52)), u, v, Color.Hex(0xE4E0D4), Color.Hex(0xE8B830))),
         ("dirt", (u, v) => Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626))),
         ("sand_road", (u, v) => Ruts(Mottle(Color.Hex(0xC8A070), Color.Hex(0xA47A50), u, v, 5, 22), u, v, Color.Hex(0x8A6240))),
-        ("concrete", (u, v) => Slabs(Mottle(Color.Hex(0xB8B0A0), Color.Hex(0x9C9486), u, v, 8, 23, 1.1f), u, v, 4)),
+        ("promenade", (u, v) => Worn(Waves(u, v, Color.Hex(0xF2E8D2), Color.Hex(0x52808C), 23), u, v)),
         ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
         ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
         ("forecourt", (u, v) => Bays(Flagstones(u, v, 4, 3, Color.Hex(0xB4AEA4), 26), u, v)),
@@ -106,13 +106,32 @@ internal static class GroundTextures
         return Color.Lerp(color, Shade(color, 0.7f + 0.5f * pick), stone);
     }
 
-    /// <summary>Concrete slabs: joints across every 1/<paramref name="perRepeat"/> and one down the middle.</summary>
-    private static Color Slabs(Color color, float u, float v, int perRepeat)
+    /// <summary>
+    /// A seaside pavement laid in little stones: light and dark bands that swell and narrow along the road like waves,
+    /// between a kerb of plain slabs on either side.
+    /// </summary>
+    private static Color Waves(float u, float v, Color light, Color dark, int seed)
     {
-        float across = u * perRepeat % 1;
-        float joint = Math.Max(Band(across, 0.5f, 0.47f, 0.02f) < 1 ? 1 : 0, Band(v, 0.5f, 0.006f, 0.006f));
-        color = Shade(color, 1 - 0.25f * joint);
-        return Worn(color, u, v);
+        const int Stones = 96, Bands = 4, WavesPerRepeat = 4;
+        const float Kerb = 0.07f;
+
+        // Each little stone is its own shade, and the mortar between them shows as a fine darker net.
+        int along = (int)MathF.Round(Stones * RoadLengthPerWidth);
+        float x = u * along, y = v * Stones;
+        float stone = new TilingNoise(seed).Cell((int)x % along, (int)y % Stones);
+        float inStoneU = x % 1, inStoneV = y % 1;
+        float gap = Math.Clamp(Math.Min(Math.Min(inStoneU, 1 - inStoneU), Math.Min(inStoneV, 1 - inStoneV)) / 0.15f, 0, 1);
+
+        float inner = (v - Kerb) / (1 - 2 * Kerb);
+        float wave = inner * Bands + 0.3f * MathF.Sin(MathF.Tau * (u * WavesPerRepeat + inner * 0.5f));
+        Color colour = inner is < 0 or > 1 ? Shade(light, 0.92f) : (int)MathF.Floor(wave) % 2 == 0 ? light : dark;
+        float edge = inner is < 0 or > 1 ? 0 : Math.Clamp(Math.Min(wave % 1, 1 - wave % 1) * 30, 0, 1);
+        colour = Color.Lerp(Color.Lerp(light, dark, 0.5f), colour, edge);
+        colour = Shade(colour, (0.9f + 0.16f * stone) * (0.86f + 0.14f * gap));
+
+        // The kerb's joints, and the line where it meets the stones.
+        float kerbJoint = inner is < 0 or > 1 && u * 8 % 1 < 0.03f ? 1 : 0;
+        return Shade(colour, 1 - 0.25f * Math.Max(kerbJoint, Band(inner, 0, 0.004f, 0.004f) + Band(inner, 1, 0.004f, 0.004f)));
     }
 
     private static Color Cracked(Color color, float u, float v)
