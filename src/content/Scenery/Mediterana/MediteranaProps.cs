@@ -14,7 +14,7 @@ public static class MediteranaProps
         ],
         Verge:
         [
-            new("Mediterana Wall", PropFeel.Hard, new(0.9f, 1.6f, 6), WhiteWall),
+            new("Mediterana Wall", PropFeel.Hard, new(1.3f, 2.3f, 6.4f), WhiteWall),
             new("Mediterana Oleander", PropFeel.Soft, new(2.4f, 1.8f, 2.4f), pen =>
             {
                 pen.Bush(Leaf, 2.6f, 2, 5);
@@ -43,15 +43,30 @@ public static class MediteranaProps
         pen.At(0, 0.7f, 0).Flowers(Leaf, 0xF05A5A, 0xFFE08A, 2);
     }
 
+    /// <summary>A garden wall between two pillars, tiled on top, with a gate and bougainvillea spilling over it.</summary>
     private static void WhiteWall(MeshBuilder pen)
     {
-        pen.Wall(Whitewash, Terracotta, 6, 1.4f);
+        const float Length = 6, Height = 1.5f, Thickness = 0.9f, Pillar = 1.1f, PillarHeight = 1.95f;
+        const uint Gate = 0x2E7D74, Bougainvillea = 0xD8387A;
 
-        // A rough stone footing and greenery along its foot tie the white block to the ground it stands on.
-        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Mottle(0.12f).Block(0.84f, PropShapes.Footing + 0.4f, 6.08f);
-        pen.At(0, 1.6f, 2.2f).Bush(Oleander, 1.4f, 1.1f, 4);
-        pen.At(0.35f, 0, -1.6f).Bush(Leaf, 1.3f, 0.9f, 7);
-        pen.At(-0.35f, 0, 0.6f).Bush(Leaf, 1.1f, 0.8f, 8);
+        // A rough stone footing ties the white block to the ground it stands on.
+        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Mottle(0.12f).Block(Thickness + 0.16f, PropShapes.Footing + 0.35f, Length + 0.1f);
+        pen.At(0, -PropShapes.Footing, 0).Paint(Whitewash).Mottle(0.04f).Block(Thickness, PropShapes.Footing + Height, Length - Pillar);
+        pen.At(0, Height, 0).Paint(Terracotta).Mottle(0.06f).Roof(Thickness + 0.3f, 0.2f, Length - Pillar);
+
+        MeshBuilder pillars = pen.Row(2, 0, 0, Length - Pillar);
+        pillars.At(0, -PropShapes.Footing, 0).Paint(Whitewash).Block(Pillar, PropShapes.Footing + PillarHeight, Pillar);
+        pillars.At(0, PillarHeight, 0).Paint(Whitewash).Block(Pillar + 0.16f, 0.14f, Pillar + 0.16f);
+        pillars.At(0, PillarHeight + 0.14f, 0).Paint(Terracotta).Roof(Pillar + 0.2f, 0.32f, Pillar + 0.2f, (Pillar + 0.2f) / 2);
+
+        // A wooden gate on both faces, off the middle.
+        pen.At(0, 0, 0.9f).Mirrored().At(Thickness / 2 + 0.02f, 0.6f, 0).Turn(0, -90, 0).Paint(Gate).Plate(1.1f, 1.2f);
+
+        // Bougainvillea over the tiles and down one face, leaves showing through.
+        pen.At(0.35f, Height + 0.15f, -1.2f).Scale(0.9f, 0.7f, 1.5f).Paint(Leaf).Mottle(0.12f).Blob(0.75f, 0.3f, 3);
+        pen.At(0.55f, Height, -1.5f).Scale(0.6f, 1.1f, 1.6f).Paint(Bougainvillea).Mottle(0.15f).Blob(0.7f, 0.35f, 4);
+        pen.At(0.5f, Height + 0.2f, 0.1f).Scale(0.7f, 0.8f, 1).Paint(Bougainvillea).Mottle(0.15f).Blob(0.6f, 0.35f, 5);
+        pen.At(-0.6f, 0, 1.7f).Bush(Leaf, 1.3f, 0.9f, 7);
     }
 
     private static void UmbrellaPine(MeshBuilder pen)
