@@ -83,6 +83,31 @@ public static class PropShapes
     public static void Openings(this MeshBuilder pen, uint colour, float width, int count, float spacing, float y, float w, float h) =>
         pen.At(0, y, 0).Row(count, 0, 0, spacing).Mirrored().At(width / 2 + 0.02f, 0, 0).Turn(0, -90, 0).Paint(colour).Plate(w, h);
 
+    /// <summary>
+    /// Framed windows with a sill on both long faces of a block of this width, along z; with shutters folded back on either
+    /// side when they have a colour.
+    /// </summary>
+    public static void Windows(
+        this MeshBuilder pen, uint glass, uint frame, uint? shutters, float width, int count, float spacing, float y, float w, float h)
+    {
+        MeshBuilder face = pen.At(0, y, 0).Row(count, 0, 0, spacing).Mirrored().At(width / 2 + 0.02f, 0, 0).Turn(0, -90, 0);
+        face.Paint(frame).Plate(w + 0.2f, h + 0.2f);
+        face.At(0, 0, -0.01f).Paint(glass).Plate(w, h);
+        face.At(0, -h / 2 - 0.1f, -0.08f).Paint(frame).Box(w + 0.34f, 0.12f, 0.16f);
+        if (shutters is { } colour)
+            face.At(0, 0, -0.02f).Mirrored().At(w * 0.78f, 0, 0).Paint(colour).Plate(w * 0.52f, h + 0.1f);
+    }
+
+    /// <summary>A door in a frame on the −z face of a block that ends at the pen, under a little tiled hood.</summary>
+    public static void Doorway(this MeshBuilder pen, uint door, uint frame, uint hood, float w = 1, float h = 2)
+    {
+        MeshBuilder face = pen.At(0, 0, -0.02f);
+        face.At(0, h / 2, 0).Paint(frame).Plate(w + 0.24f, h + 0.12f);
+        face.At(0, h / 2 - 0.02f, -0.01f).Paint(door).Plate(w, h);
+        face.At(0, -0.1f, -0.3f).Paint(frame).Box(w + 0.6f, 0.2f, 0.6f);
+        face.At(0, h + 0.18f, -0.3f).Turn(0, 90, 0).Paint(hood).Roof(0.7f, 0.22f, w + 0.7f);
+    }
+
     /// <summary>A post with a lamp on top that shines by itself.</summary>
     public static void Lamp(this MeshBuilder pen, uint post, uint light, float height, float arm = 0)
     {

@@ -76,12 +76,24 @@ public static class MediteranaProps
         pen.At(0.2f, 6.6f, -0.4f).Crown(0x52803A, 2.2f, 0.35f, 6);
     }
 
+    /// <summary>A whitewashed house with blue shutters, and a lower wing whose flat roof is a terrace.</summary>
     private static void House(MeshBuilder pen)
     {
-        pen.House(Whitewash, Terracotta, 4.6f, 3.6f, 5.6f, 1.3f, 0.8f);
-        pen.Openings(0x2F6FA6, 4.6f, 2, 2.6f, 2.1f, 0.8f, 1.1f);
-        pen.At(0, 0, 2.2f).Openings(0x6A4127, 4.6f, 1, 0, 0.9f, 1, 1.9f);
-        pen.At(1.2f, 4.6f, -1.6f).Paint(Whitewash).Block(0.7f, 1, 0.7f);
+        const uint Glass = 0x2C3E50, Shutter = 0x2F7FB4, Door = 0x2A6E9E;
+        MeshBuilder main = pen.At(0, 0, -0.9f);
+        main.House(Whitewash, Terracotta, 4.6f, 3.6f, 4.2f, 1.3f, 0.8f);
+        main.Windows(Glass, Whitewash, Shutter, 4.6f, 2, 2, 2.3f, 0.7f, 1);
+        main.At(0, 0, -2.1f).Doorway(Door, Whitewash, Terracotta);
+        main.At(1.2f, 4.5f, 0.8f).Paint(Whitewash).Block(0.6f, 1, 0.6f);
+        main.At(1.2f, 5.5f, 0.8f).Paint(Terracotta).Block(0.75f, 0.12f, 0.75f);
+
+        // The wing, with a parapet round its terrace and a pot of geraniums up there.
+        MeshBuilder wing = pen.At(0.5f, 0, 2.15f);
+        wing.At(0, -PropShapes.Footing, 0).Paint(Whitewash).Block(3.4f, PropShapes.Footing + 2.4f, 1.9f);
+        wing.At(0, 2.4f, 0).Paint(Color.Hex(Whitewash).Shade(0.94f)).Block(3.5f, 0.35f, 2, 0.97f);
+        wing.Windows(Glass, Whitewash, Shutter, 3.4f, 1, 0, 1.3f, 0.6f, 0.8f);
+        wing.At(-1, 2.75f, 0.3f).Paint(Terracotta).Cone(0.3f, 0.45f, 6, 0.38f);
+        wing.At(-1, 3.35f, 0.3f).Crown(0xE04848, 0.42f, 0.8f, 2, 0.2f);
     }
 
     private static void HillTown(MeshBuilder pen)

@@ -48,10 +48,10 @@ public static class NordpeaksProps
     private static void Cabin(MeshBuilder pen)
     {
         pen.House(Log, Snow, 4.4f, 2.6f, 5.2f, 2.1f, 0, 0.55f);
-        pen.Openings(0xFFD27A, 4.4f, 2, 2.4f, 1.4f, 0.8f, 0.8f);
+        pen.Windows(0xFFD27A, Snow, 0x2E5B45, 4.4f, 2, 2.4f, 1.4f, 0.8f, 0.8f);
         pen.At(0, 2.6f, 0).Mirrored().At(1.1f, 0.6f, 0).Paint(0x2E2A2A).Box(0.1f, 0.15f, 6.3f);
         pen.At(1, 3.4f, -1.5f).Paint(Granite).Block(0.6f, 1.6f, 0.6f);
-        pen.At(0, 0, -2.6f).Paint(Timber).Block(1.1f, 1.9f, 0.1f);
+        pen.At(0, 0, -2.6f).Doorway(Timber, Snow, Timber, 1.1f, 1.9f);
     }
 
     private static void Peak(MeshBuilder pen)

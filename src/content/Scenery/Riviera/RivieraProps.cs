@@ -4,7 +4,7 @@ namespace Corvalle.Content;
 public static class RivieraProps
 {
     private const uint Pink = 0xF4B8A6, Yellow = 0xF6D58A, Roof = 0xC75B3C, Shutter = 0x2E8F8A, Stone = 0xF0E4CC, Palm = 0x3F8A42;
-    private const uint Trunk = 0x8C6A48, Navy = 0x23508F, White = 0xFFF8EE;
+    private const uint Trunk = 0x8C6A48, Navy = 0x23508F, White = 0xFFF8EE, Glass = 0x34495E;
 
     public static PropSet Set { get; } = new(
         Kerb:
@@ -59,9 +59,9 @@ public static class RivieraProps
     private static void Villa(MeshBuilder pen)
     {
         pen.House(Pink, Roof, 5.6f, 4.6f, 5.6f, 1.6f, 2.8f, 0.45f);
-        pen.Openings(Shutter, 5.6f, 3, 1.6f, 1.2f, 0.7f, 1.2f);
-        pen.Openings(Shutter, 5.6f, 3, 1.6f, 3.3f, 0.7f, 1.2f);
-        pen.At(0, 0, 0).Turn(0, 90, 0).Openings(Shutter, 5.6f, 2, 2.2f, 3.3f, 0.7f, 1.2f);
+        pen.Windows(Glass, White, Shutter, 5.6f, 3, 1.6f, 1.2f, 0.6f, 1.1f);
+        pen.Windows(Glass, White, Shutter, 5.6f, 3, 1.6f, 3.3f, 0.6f, 1.1f);
+        pen.Turn(0, 90, 0).Windows(Glass, White, Shutter, 5.6f, 2, 2.2f, 3.3f, 0.6f, 1.1f);
         pen.At(2.9f, -PropShapes.Footing, 1.6f).Paint(Yellow).Block(2.4f, PropShapes.Footing + 2.6f, 2.4f);
         pen.At(2.9f, 2.6f, 1.6f).Paint(White).Block(2.6f, 0.25f, 2.6f);
     }
