@@ -134,6 +134,35 @@ public static class PropShapes
         pen.At(radius * 0.5f, -Footing, radius * 0.3f).Rock(low, radius * 1.1f, radius * 0.5f, seed);
     }
 
+    /// <summary>
+    /// A craggy mountain: a summit with a lower shoulder, its faces cut at odd angles, its rock paler towards the top, and
+    /// white above a ragged snowline at <paramref name="snowline"/> of its height.
+    /// </summary>
+    public static void Mountain(this MeshBuilder pen, uint low, uint high, uint snow, float radius, float height, float snowline, int seed = 0)
+    {
+        pen.Crag(low, high, snow, radius, height, snowline, seed);
+        pen.At(radius * 0.55f, 0, -radius * 0.2f).Turn(0, 70, 0).Crag(low, high, snow, radius * 0.6f, height * 0.55f, snowline * 1.1f, seed + 1);
+    }
+
+    private static void Crag(this MeshBuilder pen, uint low, uint high, uint snow, float radius, float height, float snowline, int seed)
+    {
+        const int Sides = 7;
+        float[] levels = [-Footing * 2 / height, 0.3f, snowline, 0.8f, 1];
+        float[] widths = [1.1f, 0.7f, 1 - snowline * 0.95f, 0.2f, 0.02f];
+        Vector3[][] rings = [.. levels.Select((level, ring) => Enumerable.Range(0, Sides).Select(i =>
+        {
+            float angle = MathF.Tau * (i + 0.3f * Scatter.Of(i + 10 * ring, seed)) / Sides;
+            float reach = radius * widths[ring] * (1 + 0.25f * Scatter.Of(i + 10 * ring + 5, seed));
+            float y = height * (level + (ring is > 0 and < 4 ? 0.05f * Scatter.Of(i + 10 * ring + 7, seed) : 0));
+            Vector3 lean = ring == 4 ? new(radius * 0.12f, 0, 0) : Vector3.Zero;
+            return new Vector3(MathF.Cos(angle) * reach, y, MathF.Sin(angle) * reach) + lean;
+        }).ToArray())];
+
+        MeshBuilder faces = pen.Flat();
+        faces.Paint(point => Color.Lerp(Color.Hex(low), Color.Hex(high), Math.Clamp(point.Y / (height * snowline), 0, 1))).Loft(rings[..3]);
+        faces.Paint(snow).Loft([.. rings[2..].Select(ring => ring.Select(point => point * new Vector3(1.02f, 1, 1.02f)).ToArray())]);
+    }
+
     /// <summary>A broad rounded hill.</summary>
     public static void Hill(this MeshBuilder pen, uint low, uint high, float radius, float height) =>
         pen.At(0, -Footing * 2, 0).Paint(Color.Hex(low), Color.Hex(high), 0, height).Mottle(0.05f).Smooth(40)

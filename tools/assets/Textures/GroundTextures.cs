@@ -37,7 +37,7 @@ internal static class GroundTextures
         ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
         ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v)),
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
-        ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f), u, v)),
+        ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v)),
         ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
         ("night_grass", (u, v) => Glow(Blades(Mottle(Color.Hex(0x34546A), Color.Hex(0x16243A), u, v, 8, 61, 0.9f), u, v), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
@@ -170,12 +170,25 @@ internal static class GroundTextures
         return Color.Lerp(Color.Lerp(color, Color.Hex(0x5E7A40), 0.35f * halo), Color.Hex(0xD8F878), speck);
     }
 
-    /// <summary>Wind-carved ridges of snow along the road, each with a blue shadow on one side.</summary>
+    /// <summary>
+    /// Wind-carved ridges of snow that run across the road: a height field of long waves, lit on the side that faces the
+    /// sun and blue in the lee of each crest.
+    /// </summary>
     private static Color Drifts(Color color, float u, float v)
     {
-        float ridge = Streaks(u, v, 3, 4, 60);
-        float shadow = Math.Clamp((ridge - 0.55f) / 0.08f, 0, 1) - Math.Clamp((ridge - 0.63f) / 0.04f, 0, 1);
-        return Color.Lerp(color, Color.Hex(0x9CB4D4), 0.45f * shadow);
+        const float Step = 1f / Size;
+        float slope = (Ridges(u + Step, v) - Ridges(u - Step, v)) / (2 * Step);
+        color = Shade(color, 1 + Math.Clamp(0.012f * slope, 0, 0.06f));
+        return Color.Lerp(color, Color.Hex(0x9CB2D6), Math.Clamp((-slope - 2) / 8, 0, 0.5f));
+
+        static float Ridges(float u, float v)
+        {
+            var noise = new TilingNoise(60);
+            float height = 0, weight = 1;
+            for (int octave = 0, along = 6, across = 2; octave < 3; octave++, along *= 2, across *= 2, weight *= 0.4f)
+                height += weight * noise.At(u * along + 0.35f * octave, v * across, along, across);
+            return height;
+        }
     }
 
     /// <summary>Wind ripples that run across the road.</summary>

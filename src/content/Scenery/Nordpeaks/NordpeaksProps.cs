@@ -54,10 +54,5 @@ public static class NordpeaksProps
         pen.At(0, 0, -2.6f).Doorway(Timber, Snow, Timber, 1.1f, 1.9f);
     }
 
-    private static void Peak(MeshBuilder pen)
-    {
-        pen.At(0, -3, 0).Paint(Color.Hex(0x6F7F95), Color.Hex(0x9AA8BA), 0, 20).Flat()
-            .Lathe(6, (0, 0), (12, 0), (8, 9), (3.5f, 17), (0, 24));
-        pen.At(0, 11, 0).Paint(Snow).Flat().Lathe(6, (5.8f, 0), (3.55f, 3), (0, 10.2f));
-    }
+    private static void Peak(MeshBuilder pen) => pen.Mountain(0x5E6E86, 0x98A6BA, Snow, 12, 22, 0.5f, 4);
 }
