@@ -60,9 +60,21 @@ public static class PropShapes
         pen.At(width * 0.3f, height * 0.3f, width * 0.1f).Crown(colour, width / 3.2f, 1, seed + 1);
     }
 
-    /// <summary>A box-shaped hedge along z.</summary>
-    public static void Hedge(this MeshBuilder pen, uint colour, float length, float height, float width = 1.4f) =>
-        pen.At(0, -Footing, 0).Paint(colour).Mottle(0.1f).Block(width, height + Footing, length, 0.86f);
+    /// <summary>
+    /// A clipped hedge along z: a body that narrows a little to its top, leafy lumps along the top where the shears
+    /// missed, and a ball clipped at each end.
+    /// </summary>
+    public static void Hedge(this MeshBuilder pen, uint colour, uint light, float length, float height, float width = 1.4f)
+    {
+        const int Lumps = 5;
+        float body = height - 0.25f * width, ends = length - width;
+        pen.At(0, -Footing, 0).Paint(colour).Mottle(0.1f).Block(width, body + Footing, ends, 0.92f);
+        pen.At(0, body, 0).Row(Lumps, 0, 0, ends * 0.82f / (Lumps - 1)).Scale(1, 0.5f, 1.3f).Paint(light).Mottle(0.1f)
+            .Blob(width * 0.47f, 0.18f, 11, detail: 0);
+        MeshBuilder ball = pen.Row(2, 0, 0, ends).Smooth();
+        ball.At(0, -Footing, 0).Paint(colour).Mottle(0.1f).Cylinder(width * 0.42f, Footing + body * 0.55f, 7);
+        ball.At(0, body * 0.55f + width * 0.45f, 0).Paint(light).Mottle(0.08f).Blob(width * 0.55f, 0.12f, 12);
+    }
 
     /// <summary>A wall along z, with a coping along its top.</summary>
     public static void Wall(this MeshBuilder pen, uint colour, uint coping, float length, float height, float thickness = 0.6f)
