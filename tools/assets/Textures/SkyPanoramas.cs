@@ -16,10 +16,17 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
     [
         new("hills", u => 2 + 7 * Ridge(u, 3, 61, smooth: true), Color.Hex(0x9CA8C0), Color.Hex(0x9CA8C0), 0.5f),
         new("peaks", u => 3 + 16 * Ridge(u, 5, 62, smooth: false), Color.Hex(0x8898B8), Color.Hex(0xF4F8FF), 0.3f),
-        new("skyline", Skyscrapers, Color.Hex(0x5A4468), Color.Hex(0x5A4468), 0.4f),
+        // Seen at the top of a sunset picture, sharply: lit windows in its towers.
+        new("skyline", Skyscrapers, Color.Hex(0x5A4468), Color.Hex(0x5A4468), 0.4f) { Width = 2048, Height = 512, Windows = Color.Hex(0xFFD890) },
         new("treeline", u => 3 + 3 * Ridge(u, 3, 63, smooth: true) + 2.5f * Teeth(u, 160), Color.Hex(0x3E5A4A), Color.Hex(0x3E5A4A), 0.35f),
         new("mesas", Mesas, Color.Hex(0xB07058), Color.Hex(0xC88468), 0.2f),
-        new("night_hills", u => 1.5f + 4 * Ridge(u, 3, 64, smooth: true), Color.Hex(0x1C2A3A), Color.Hex(0x1C2A3A), 0),
+        new("night_hills", u => 1.5f + 4 * Ridge(u, 3, 64, smooth: true), Color.Hex(0x1C2A3A), Color.Hex(0x1C2A3A), 0)
+        {
+            Width = 1024,
+            Height = 256,
+            Stars = 0.02f,
+            Moon = (0.3f, 6, 2.4f, Color.Hex(0xF2FFC8)),
+        },
         new("headlands", u => Math.Max(0.4f, 8 * Ridge(u, 2, 65, smooth: true) - 3), Color.Hex(0x7C9AB4), Color.Hex(0x7C9AB4), 0.45f),
         new("ice_peaks", u => 2 + 12 * Ridge(u, 4, 66, smooth: false), Color.Hex(0xA8C8E8), Color.Hex(0xFFFFFF), 0.25f),
         new("clouds", u => 0.6f, Color.Hex(0x88B4C8), Color.Hex(0x88B4C8), 0.7f),
@@ -44,6 +51,15 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
 
     /// <summary>Degrees above the horizon where the clouds are thickest.</summary>
     public float CloudHeight { get; init; } = 14;
+
+    /// <summary>When set, the land's towers have lit windows of this colour here and there.</summary>
+    public Color? Windows { get; init; }
+
+    /// <summary>The share of the sky's little cells that hold a star.</summary>
+    public float Stars { get; init; }
+
+    /// <summary>Where the moon stands: across the strip (0 … 1), degrees up, its radius in degrees, and its colour.</summary>
+    public (float U, float Latitude, float Radius, Color Colour)? Moon { get; init; }
 
     /// <summary>When set, the sky is painted too, from its first colour at the horizon to its second twelve degrees up.</summary>
     public (Color Horizon, Color Top)? Painted { get; init; }
@@ -71,7 +87,9 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
                 float cloud = Clouds * Math.Clamp((puff - 0.38f) / 0.12f, 0, 1);
 
                 Color sky = new Color(1, 1, 1) * (0.94f + 0.06f * (latitude - 6) / 18);
-                Color pixel = cover > 0 ? land.WithAlpha(Math.Max(cover, cloud)) : sky.WithAlpha(cloud * 0.85f);
+                if (Windows is { } lamp && cover >= 1 && IsLitWindow(u, latitude, top))
+                    land = lamp;
+                Color pixel = cover > 0 ? land.WithAlpha(Math.Max(cover, cloud)) : Heavens(u, latitude, sky.WithAlpha(cloud * 0.85f));
                 if (Painted is var (horizon, zenith))
                     pixel = Backdrop(pixel, Color.Lerp(horizon, zenith, MathF.Sqrt(Math.Clamp(latitude / 12, 0, 1))), cloud, latitude);
                 if (Near is var (near, colour))
@@ -81,6 +99,40 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
         }
 
         return picture;
+    }
+
+    /// <summary>Windows on a grid across the towers, kept off their roofs, about one in three lit.</summary>
+    private bool IsLitWindow(float u, float latitude, float top)
+    {
+        const float Across = 0.42f, Up = 0.55f;
+        float x = u * 120 / Across, y = latitude / Up;
+        bool inPane = x % 1 is > 0.3f and < 0.75f && y % 1 is > 0.25f and < 0.7f;
+        return inPane && latitude > 0.3f && latitude < top - 0.5f && new TilingNoise(75).Cell((int)x, (int)y) < 0.35f;
+    }
+
+    /// <summary>Stars and the moon over a clear patch of sky: drawn in front of what is there already.</summary>
+    private Color Heavens(float u, float latitude, Color sky)
+    {
+        if (Moon is var (moonU, moonLatitude, radius, colour))
+        {
+            float du = (u - moonU) * 120, distance = MathF.Sqrt(du * du + (latitude - moonLatitude) * (latitude - moonLatitude));
+            float disc = Math.Clamp((radius - distance) * 4, 0, 1), halo = 0.35f * Math.Clamp(1 - (distance - radius) / (radius * 1.5f), 0, 1);
+            if (disc > 0 || halo > 0)
+                return Over(Over(sky, colour, halo * halo), colour, disc);
+        }
+
+        if (Stars <= 0 || latitude < 1.5f)
+            return sky;
+
+        // One cell in so many holds a star, of its own brightness, fading in above the horizon's haze.
+        const float Cell = 0.45f;
+        var noise = new TilingNoise(76);
+        int cx = (int)(u * 120 / Cell), cy = (int)(latitude / Cell);
+        if (noise.Cell(cx, cy) > Stars)
+            return sky;
+        float fx = u * 120 / Cell % 1 - 0.5f, fy = latitude / Cell % 1 - 0.5f;
+        float star = Math.Clamp(1 - MathF.Sqrt(fx * fx + fy * fy) * 3.2f, 0, 1) * (0.5f + 0.5f * noise.Cell(cx + 7, cy)) * Math.Clamp((latitude - 1.5f) / 3, 0, 1);
+        return Over(sky, Color.White, star);
     }
 
     /// <summary>The painted sky behind the land and the clouds, fading out below the horizon as the land does.</summary>
