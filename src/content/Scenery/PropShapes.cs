@@ -243,16 +243,20 @@ public static class PropShapes
         pen.At(0, 2.46f, 0).Paint(0x2A2A30).Cylinder(0.2f, 0.36f, 8);
     }
 
-    /// <summary>A ribbed column cactus with an arm or two.</summary>
+    /// <summary>
+    /// A ribbed column cactus with an arm or more, each turned a good way round from the last, so that one shows from
+    /// every side.
+    /// </summary>
     public static void Cactus(this MeshBuilder pen, uint colour, float height, int arms = 2)
     {
         MeshBuilder green = pen.Paint(colour).Smooth(60);
         green.At(0, -Footing, 0).Lathe(8, (0, 0), (0.42f, 0), (0.45f, height + Footing - 0.3f), (0.25f, height + Footing), (0, height + Footing + 0.05f));
         for (int arm = 0; arm < arms; arm++)
         {
-            float side = arm % 2 == 0 ? 1 : -1, y = height * (0.35f + 0.15f * arm);
-            green.Tube(0.28f, 0.24f, 6, Outlines.Bend(new(side * 0.3f, y, 0), new(side * 1.2f, y, 0), new(side * 1.1f, y + height * 0.35f, 0), 4));
-            green.At(side * 1.1f, y + height * 0.35f, 0).Ball(0.24f, 6);
+            float y = height * (0.32f + 0.14f * arm), reach = 1.2f - 0.15f * arm, rise = height * (0.35f - 0.05f * arm);
+            MeshBuilder branch = green.Turn(0, 20 + arm * 130, 0);
+            branch.Tube(0.28f, 0.24f, 6, Outlines.Bend(new(0.3f, y, 0), new(reach, y, 0), new(reach - 0.1f, y + rise, 0), 4));
+            branch.At(reach - 0.1f, y + rise, 0).Ball(0.24f, 6);
         }
     }
 

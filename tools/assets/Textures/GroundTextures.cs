@@ -35,7 +35,7 @@ internal static class GroundTextures
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
         ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v)),
         ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
-        ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v)),
+        ("sand", (u, v) => Scrub(Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v), u, v)),
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
         ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v)),
         ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
@@ -189,6 +189,17 @@ internal static class GroundTextures
                 height += weight * noise.At(u * along + 0.35f * octave, v * across, along, across);
             return height;
         }
+    }
+
+    /// <summary>Desert floor between the dunes: red pebbles, tufts of dry scrub, and a darker wash where rain once ran.</summary>
+    private static Color Scrub(Color color, float u, float v)
+    {
+        float wash = Math.Clamp((new TilingNoise(63).Fractal(u, v, 3) - 0.55f) / 0.08f, 0, 1);
+        color = Color.Lerp(color, Shade(color, 0.86f), 0.7f * wash);
+        (float pebble, float shade) = Dots(u, v, 64, 64, 0.3f, 0.1f, 64);
+        color = Color.Lerp(color, Shade(Color.Hex(0xA0583A), 0.8f + 0.4f * shade), pebble);
+        (float tuft, float pick) = Dots(u, v, 20, 20, 0.22f, 0.22f, 65);
+        return Color.Lerp(color, pick < 0.5f ? Color.Hex(0x8C8A4E) : Color.Hex(0x6E7444), 0.85f * tuft);
     }
 
     /// <summary>Wind ripples that run across the road.</summary>
