@@ -18,7 +18,7 @@ public static class RivieraProps
         ],
         Verge:
         [
-            new("Riviera Balustrade", PropFeel.Hard, new(0.6f, 1.2f, 6), Balustrade),
+            new("Riviera Balustrade", PropFeel.Hard, new(0.9f, 1.7f, 6.4f), Balustrade),
             new("Riviera Cafe Table", PropFeel.Soft, new(2.6f, 2.8f, 2.6f), CafeTable),
             new("Riviera Bougainvillea", PropFeel.Soft, new(2.2f, 1.8f, 2.2f), pen =>
             {
@@ -42,11 +42,20 @@ public static class RivieraProps
             new("Riviera Lighthouse", PropFeel.Scenery, new(10, 16, 10), Lighthouse),
         ]);
 
+    /// <summary>A seafront balustrade in two bays between square piers, each pier crowned with a stone ball.</summary>
     private static void Balustrade(MeshBuilder pen)
     {
-        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Block(0.6f, PropShapes.Footing + 0.25f, 6);
-        pen.At(0, 0.25f, 0).Row(11, 0, 0, 0.55f).Smooth().Paint(Stone).Lathe(6, (0.14f, 0), (0.2f, 0.3f), (0.1f, 0.6f), (0.14f, 0.8f));
-        pen.At(0, 1.05f, 0).Paint(White).Block(0.7f, 0.18f, 6.1f);
+        const float Length = 6, Pier = 0.62f;
+        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Block(0.6f, PropShapes.Footing + 0.25f, Length);
+        MeshBuilder bays = pen.Row(2, 0, 0, Length / 2);
+        bays.At(0, 0.25f, 0).Row(5, 0, 0, 0.5f).Smooth().Paint(Stone).Lathe(6, (0.14f, 0), (0.2f, 0.3f), (0.1f, 0.6f), (0.14f, 0.8f));
+        pen.At(0, 1.05f, 0).Paint(White).Block(0.7f, 0.18f, Length);
+
+        MeshBuilder piers = pen.Row(3, 0, 0, (Length - Pier) / 2);
+        piers.At(0, -PropShapes.Footing, 0).Paint(White).Block(Pier, PropShapes.Footing + 1.3f, Pier);
+        piers.At(0, 1.3f, 0).Paint(Stone).Block(Pier + 0.14f, 0.12f, Pier + 0.14f);
+        piers.At(0, 1.42f, 0).Paint(Stone).Cylinder(0.12f, 0.1f, 6);
+        piers.At(0, 1.72f, 0).Smooth().Paint(White).Ball(0.24f, 8);
     }
 
     private static void CafeTable(MeshBuilder pen)
