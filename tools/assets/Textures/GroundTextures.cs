@@ -144,7 +144,7 @@ internal static class GroundTextures
 
     private static Color Blades(Color color, float u, float v)
     {
-        float blade = new TilingNoise(51).At(u * 96, v * 24, 96) * new TilingNoise(52).At(u * 48, v * 192, 48);
+        float blade = new TilingNoise(51).At(u * 96, v * 24, 96, 24) * new TilingNoise(52).At(u * 48, v * 192, 48, 192);
         return Shade(color, 0.86f + 0.32f * blade);
     }
 

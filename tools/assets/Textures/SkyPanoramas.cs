@@ -104,8 +104,9 @@ internal sealed record SkyPanoramas(string Name, Func<float, float> Skyline, Col
     /// <summary>Windows on a grid across the towers, kept off their roofs, about one in three lit.</summary>
     private bool IsLitWindow(float u, float latitude, float top)
     {
-        const float Across = 0.42f, Up = 0.55f;
-        float x = u * 120 / Across, y = latitude / Up;
+        const int Across = 286;
+        const float Up = 0.55f;
+        float x = u * Across, y = latitude / Up;
         bool inPane = x % 1 is > 0.3f and < 0.75f && y % 1 is > 0.25f and < 0.7f;
         return inPane && latitude > 0.3f && latitude < top - 0.5f && new TilingNoise(75).Cell((int)x, (int)y) < 0.35f;
     }
