@@ -39,7 +39,7 @@ public static class GlacierProps
             new("Glacier Ice Cliff", PropFeel.Scenery, new(28, 14, 12), IceCliff),
             new("Glacier Peak", PropFeel.Scenery, new(22, 22, 22), pen =>
             {
-                pen.Mountain(0x6F98C0, 0xA8CCE8, Snow, 11, 24, 0.5f, 9);
+                pen.Mountain(0x94BCE0, 0xCCE4F6, Snow, 11, 24, 0.42f, 9);
                 pen.At(-5, 0, 5).Shard(Deep, Pale, 9, 2.2f, 8);
             }),
         ]);
