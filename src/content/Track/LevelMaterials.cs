@@ -30,7 +30,7 @@ public static class LevelMaterials
         ("Dry grass", "verge_dry_grass", 0xFFFFFF),
         ("Meadow", "verge_meadow", 0xFFFFFF),
         ("Snow", "verge_snow", 0xD8E0EC),
-        ("Dusk grass", "verge_grass", 0xF0D4B0),
+        ("Dusk grass", "verge_mown_lawn", 0xF0D4B0),
         ("Forest floor", "verge_forest_floor", 0xFFFFFF),
         ("Sand", "verge_sand", 0xFFFFFF),
         ("Night grass", "verge_night_grass", 0xFFFFFF),

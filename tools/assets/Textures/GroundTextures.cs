@@ -32,6 +32,7 @@ internal static class GroundTextures
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
     [
         ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 8, 31, 0.9f), u, v)),
+        ("mown_lawn", (u, v) => Mown(Blades(Mottle(Color.Hex(0x74A446), Color.Hex(0x527E36), u, v, 8, 66, 0.7f), u, v), u)),
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
         ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v)),
         ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
@@ -189,6 +190,15 @@ internal static class GroundTextures
                 height += weight * noise.At(u * along + 0.35f * octave, v * across, along, across);
             return height;
         }
+    }
+
+    /// <summary>A suburban lawn, mown in broad stripes that run across the road, each laid the other way.</summary>
+    private static Color Mown(Color color, float u)
+    {
+        const int Stripes = 8;
+        float phase = u * Stripes % 2;
+        float edge = Math.Clamp(Math.Min(Math.Abs(phase - 1), Math.Min(phase, 2 - phase)) * 24, 0, 1);
+        return Shade(color, 1 + (phase < 1 ? 0.08f : -0.06f) * edge);
     }
 
     /// <summary>Desert floor between the dunes: red pebbles, tufts of dry scrub, and a darker wash where rain once ran.</summary>
