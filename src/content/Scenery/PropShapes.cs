@@ -60,9 +60,21 @@ public static class PropShapes
         pen.At(width * 0.3f, height * 0.3f, width * 0.1f).Crown(colour, width / 3.2f, 1, seed + 1);
     }
 
-    /// <summary>A box-shaped hedge along z.</summary>
-    public static void Hedge(this MeshBuilder pen, uint colour, float length, float height, float width = 1.4f) =>
-        pen.At(0, -Footing, 0).Paint(colour).Mottle(0.1f).Block(width, height + Footing, length, 0.86f);
+    /// <summary>
+    /// A clipped hedge along z: a body that narrows a little to its top, leafy lumps along the top where the shears
+    /// missed, and a ball clipped at each end.
+    /// </summary>
+    public static void Hedge(this MeshBuilder pen, uint colour, uint light, float length, float height, float width = 1.4f)
+    {
+        const int Lumps = 5;
+        float body = height - 0.25f * width, ends = length - width;
+        pen.At(0, -Footing, 0).Paint(colour).Mottle(0.1f).Block(width, body + Footing, ends, 0.92f);
+        pen.At(0, body, 0).Row(Lumps, 0, 0, ends * 0.82f / (Lumps - 1)).Scale(1, 0.5f, 1.3f).Paint(light).Mottle(0.1f)
+            .Blob(width * 0.47f, 0.18f, 11, detail: 0);
+        MeshBuilder ball = pen.Row(2, 0, 0, ends).Smooth();
+        ball.At(0, -Footing, 0).Paint(colour).Mottle(0.1f).Cylinder(width * 0.42f, Footing + body * 0.55f, 7);
+        ball.At(0, body * 0.55f + width * 0.45f, 0).Paint(light).Mottle(0.08f).Blob(width * 0.55f, 0.12f, 12);
+    }
 
     /// <summary>A wall along z, with a coping along its top.</summary>
     public static void Wall(this MeshBuilder pen, uint colour, uint coping, float length, float height, float thickness = 0.6f)
@@ -82,6 +94,31 @@ public static class PropShapes
     /// <summary>Windows or doors on both long faces of a block of this width, along z.</summary>
     public static void Openings(this MeshBuilder pen, uint colour, float width, int count, float spacing, float y, float w, float h) =>
         pen.At(0, y, 0).Row(count, 0, 0, spacing).Mirrored().At(width / 2 + 0.02f, 0, 0).Turn(0, -90, 0).Paint(colour).Plate(w, h);
+
+    /// <summary>
+    /// Framed windows with a sill on both long faces of a block of this width, along z; with shutters folded back on either
+    /// side when they have a colour.
+    /// </summary>
+    public static void Windows(
+        this MeshBuilder pen, uint glass, uint frame, uint? shutters, float width, int count, float spacing, float y, float w, float h)
+    {
+        MeshBuilder face = pen.At(0, y, 0).Row(count, 0, 0, spacing).Mirrored().At(width / 2 + 0.02f, 0, 0).Turn(0, -90, 0);
+        face.Paint(frame).Plate(w + 0.2f, h + 0.2f);
+        face.At(0, 0, -0.01f).Paint(glass).Plate(w, h);
+        face.At(0, -h / 2 - 0.1f, -0.08f).Paint(frame).Box(w + 0.34f, 0.12f, 0.16f);
+        if (shutters is { } colour)
+            face.At(0, 0, -0.02f).Mirrored().At(w * 0.78f, 0, 0).Paint(colour).Plate(w * 0.52f, h + 0.1f);
+    }
+
+    /// <summary>A door in a frame on the −z face of a block that ends at the pen, under a little tiled hood.</summary>
+    public static void Doorway(this MeshBuilder pen, uint door, uint frame, uint hood, float w = 1, float h = 2)
+    {
+        MeshBuilder face = pen.At(0, 0, -0.02f);
+        face.At(0, h / 2, 0).Paint(frame).Plate(w + 0.24f, h + 0.12f);
+        face.At(0, h / 2 - 0.02f, -0.01f).Paint(door).Plate(w, h);
+        face.At(0, -0.1f, -0.3f).Paint(frame).Box(w + 0.6f, 0.2f, 0.6f);
+        face.At(0, h + 0.18f, -0.3f).Turn(0, 90, 0).Paint(hood).Roof(0.7f, 0.22f, w + 0.7f);
+    }
 
     /// <summary>A post with a lamp on top that shines by itself.</summary>
     public static void Lamp(this MeshBuilder pen, uint post, uint light, float height, float arm = 0)
@@ -107,6 +144,35 @@ public static class PropShapes
                 (radius * 0.82f, height + Footing * 2), (0, height + Footing * 2));
         pen.At(0, height * 0.62f, 0).Paint(0xF2D2A0).Mottle(0.04f).Cone(radius * 0.89f, height * 0.06f, 9, radius * 0.87f);
         pen.At(radius * 0.5f, -Footing, radius * 0.3f).Rock(low, radius * 1.1f, radius * 0.5f, seed);
+    }
+
+    /// <summary>
+    /// A craggy mountain: a summit with a lower shoulder, its faces cut at odd angles, its rock paler towards the top, and
+    /// white above a ragged snowline at <paramref name="snowline"/> of its height.
+    /// </summary>
+    public static void Mountain(this MeshBuilder pen, uint low, uint high, uint snow, float radius, float height, float snowline, int seed = 0)
+    {
+        pen.Crag(low, high, snow, radius, height, snowline, seed);
+        pen.At(radius * 0.55f, 0, -radius * 0.2f).Turn(0, 70, 0).Crag(low, high, snow, radius * 0.6f, height * 0.55f, snowline * 1.1f, seed + 1);
+    }
+
+    private static void Crag(this MeshBuilder pen, uint low, uint high, uint snow, float radius, float height, float snowline, int seed)
+    {
+        const int Sides = 7;
+        float[] levels = [-Footing * 2 / height, 0.3f, snowline, 0.8f, 1];
+        float[] widths = [1.1f, 0.7f, 1 - snowline * 0.95f, 0.2f, 0.02f];
+        Vector3[][] rings = [.. levels.Select((level, ring) => Enumerable.Range(0, Sides).Select(i =>
+        {
+            float angle = MathF.Tau * (i + 0.3f * Scatter.Of(i + 10 * ring, seed)) / Sides;
+            float reach = radius * widths[ring] * (1 + 0.25f * Scatter.Of(i + 10 * ring + 5, seed));
+            float y = height * (level + (ring is > 0 and < 4 ? 0.05f * Scatter.Of(i + 10 * ring + 7, seed) : 0));
+            Vector3 lean = ring == 4 ? new(radius * 0.12f, 0, 0) : Vector3.Zero;
+            return new Vector3(MathF.Cos(angle) * reach, y, MathF.Sin(angle) * reach) + lean;
+        }).ToArray())];
+
+        MeshBuilder faces = pen.Flat();
+        faces.Paint(point => Color.Lerp(Color.Hex(low), Color.Hex(high), Math.Clamp(point.Y / (height * snowline), 0, 1))).Loft(rings[..3]);
+        faces.Paint(snow).Loft([.. rings[2..].Select(ring => ring.Select(point => point * new Vector3(1.02f, 1, 1.02f)).ToArray())]);
     }
 
     /// <summary>A broad rounded hill.</summary>
@@ -177,16 +243,20 @@ public static class PropShapes
         pen.At(0, 2.46f, 0).Paint(0x2A2A30).Cylinder(0.2f, 0.36f, 8);
     }
 
-    /// <summary>A ribbed column cactus with an arm or two.</summary>
+    /// <summary>
+    /// A ribbed column cactus with an arm or more, each turned a good way round from the last, so that one shows from
+    /// every side.
+    /// </summary>
     public static void Cactus(this MeshBuilder pen, uint colour, float height, int arms = 2)
     {
         MeshBuilder green = pen.Paint(colour).Smooth(60);
         green.At(0, -Footing, 0).Lathe(8, (0, 0), (0.42f, 0), (0.45f, height + Footing - 0.3f), (0.25f, height + Footing), (0, height + Footing + 0.05f));
         for (int arm = 0; arm < arms; arm++)
         {
-            float side = arm % 2 == 0 ? 1 : -1, y = height * (0.35f + 0.15f * arm);
-            green.Tube(0.28f, 0.24f, 6, Outlines.Bend(new(side * 0.3f, y, 0), new(side * 1.2f, y, 0), new(side * 1.1f, y + height * 0.35f, 0), 4));
-            green.At(side * 1.1f, y + height * 0.35f, 0).Ball(0.24f, 6);
+            float y = height * (0.32f + 0.14f * arm), reach = 1.2f - 0.15f * arm, rise = height * (0.35f - 0.05f * arm);
+            MeshBuilder branch = green.Turn(0, 20 + arm * 130, 0);
+            branch.Tube(0.28f, 0.24f, 6, Outlines.Bend(new(0.3f, y, 0), new(reach, y, 0), new(reach - 0.1f, y + rise, 0), 4));
+            branch.At(reach - 0.1f, y + rise, 0).Ball(0.24f, 6);
         }
     }
 

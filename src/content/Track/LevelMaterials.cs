@@ -20,7 +20,7 @@ public static class LevelMaterials
         ("Night tarmac", "road_tarmac_gold", 0x8C98A8),
         ("Coast road", "road_tarmac", 0xF0F4FF),
         ("Ice", "road_ice", 0xA8C0DC),
-        ("Promenade", "road_concrete", 0xFFE8CC),
+        ("Promenade", "road_promenade", 0xFFF8F0),
         ("Forecourt", "road_forecourt", 0xFFFFFF),
     ];
 
@@ -30,7 +30,7 @@ public static class LevelMaterials
         ("Dry grass", "verge_dry_grass", 0xFFFFFF),
         ("Meadow", "verge_meadow", 0xFFFFFF),
         ("Snow", "verge_snow", 0xD8E0EC),
-        ("Dusk grass", "verge_grass", 0xF0D4B0),
+        ("Dusk grass", "verge_mown_lawn", 0xF0D4B0),
         ("Forest floor", "verge_forest_floor", 0xFFFFFF),
         ("Sand", "verge_sand", 0xFFFFFF),
         ("Night grass", "verge_night_grass", 0xFFFFFF),
@@ -52,6 +52,7 @@ public static class LevelMaterials
         ("Headlands", "sky_headlands"),
         ("Ice peaks", "sky_ice_peaks"),
         ("Clouds", "sky_clouds"),
+        ("Forecourt", "sky_forecourt"),
     ];
 
     public static void Register(Resources resources)

@@ -50,7 +50,7 @@ internal static class LevelLook
     ];
 
     private static readonly GroundLook Garage =
-        new("Forecourt", "Paving", "Hills", Bank: 0, Rolling: 0, SunHeight: 55, Sun: 0xFFF4E4, Sky1: 0x548D56, Sky2: 0x548D56);
+        new("Forecourt", "Paving", "Forecourt", Bank: 0, Rolling: 0, SunHeight: 55, Sun: 0xFFF4E4, Sky1: 0x548D56, Sky2: 0x548D56);
 
     /// <param name="level">Null for the garage.</param>
     public static void Describe(int? level, PlayMode mode)

@@ -8,7 +8,12 @@ namespace Corvalle.Assets;
 /// </summary>
 internal static class GroundTextures
 {
-    public const int RoadLength = 256, RoadWidth = 256, VergeSize = 256;
+    public const int Size = 256;
+
+    /// <summary>The garage's ground is seen from a few units away, and gets twice the pixels.</summary>
+    public const int CloseSize = 512;
+
+    private static readonly string[] SeenClosely = ["forecourt", "paving"];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Roads =
     [
@@ -18,25 +23,28 @@ internal static class GroundTextures
         ("tarmac_gold", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x4C4A52)), u, v, Color.Hex(0xE4E0D4), Color.Hex(0xE8B830))),
         ("dirt", (u, v) => Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626))),
         ("sand_road", (u, v) => Ruts(Mottle(Color.Hex(0xC8A070), Color.Hex(0xA47A50), u, v, 5, 22), u, v, Color.Hex(0x8A6240))),
-        ("concrete", (u, v) => Slabs(Mottle(Color.Hex(0xB8B0A0), Color.Hex(0x9C9486), u, v, 8, 23, 1.1f), u, v, 4)),
+        ("promenade", (u, v) => Worn(Waves(u, v, Color.Hex(0xF2E8D2), Color.Hex(0x52808C), 23), u, v)),
         ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
         ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
-        ("forecourt", (u, v) => Bays(Slabs(Mottle(Color.Hex(0xA8A49C), Color.Hex(0x8C8880), u, v, 8, 26, 1.1f), u, v, 2), u, v)),
+        ("forecourt", (u, v) => Bays(Flagstones(u, v, 4, 3, Color.Hex(0xB4AEA4), 26), u, v)),
     ];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
     [
         ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 8, 31, 0.9f), u, v)),
+        ("mown_lawn", (u, v) => Mown(Blades(Mottle(Color.Hex(0x74A446), Color.Hex(0x527E36), u, v, 8, 66, 0.7f), u, v), u)),
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
         ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v)),
         ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
-        ("sand", (u, v) => Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v)),
+        ("sand", (u, v) => Scrub(Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v), u, v)),
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
-        ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xC4D4E8), u, v, 4, 37, 1.1f), u, v, 64, 38, 0.04f), u, v)),
+        ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v)),
         ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
         ("night_grass", (u, v) => Glow(Blades(Mottle(Color.Hex(0x34546A), Color.Hex(0x16243A), u, v, 8, 61, 0.9f), u, v), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
+
+    public static int SizeOf(string name) => SeenClosely.Contains(name) ? CloseSize : Size;
 
     /// <summary>Dark wheel tracks along the road and a little grime.</summary>
     private static Color Worn(Color color, float u, float v)
@@ -60,6 +68,29 @@ internal static class GroundTextures
         return Color.Lerp(color, Shade(middle, paint), u % 1 < 0.5f ? Band(v, 0.5f, 0.016f, 0.01f) : 0);
     }
 
+    /// <summary>
+    /// Square concrete flags with sawn joints: each cast a shade apart, finely grained, a little darker towards its
+    /// middle where the wheels go, and with a worn light arris beside each joint.
+    /// </summary>
+    private static Color Flagstones(float u, float v, int alongU, int acrossV, Color concrete, int seed)
+    {
+        float x = u * alongU, y = v * acrossV;
+        int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
+        float fx = x - column, fy = y - row;
+        var noise = new TilingNoise(seed);
+        Color face = Shade(concrete, 0.93f + 0.12f * noise.Cell(column % alongU, row % acrossV));
+        face = Color.Lerp(face, Shade(face, 0.9f), Math.Clamp(new TilingNoise(seed + 1).Fractal(u, v, 6) * 1.6f - 0.5f, 0, 1));
+        face = Grain(Grain(face, u, v, 192, seed + 2, 0.05f), u, v, 48, seed + 3, 0.04f);
+
+        // The edge in units of a flag's width across, so that joints keep one width both ways.
+        float edge = Math.Min(Math.Min(fx, 1 - fx) * acrossV / alongU * RoadLengthPerWidth, Math.Min(fy, 1 - fy));
+        float joint = Math.Clamp((edge - 0.012f) / 0.01f, 0, 1), arris = Math.Clamp((0.04f - edge) / 0.02f, 0, 1);
+        return Color.Lerp(Color.Hex(0x5E5A54), Shade(face, 1 + 0.1f * arris), joint);
+    }
+
+    /// <summary>How much longer a road texture's repeat is than the road is wide, roughly.</summary>
+    private const float RoadLengthPerWidth = 16f / 11.4f;
+
     /// <summary>A forecourt's painted edges, and the oil that drips where cars wait.</summary>
     private static Color Bays(Color color, float u, float v)
     {
@@ -76,13 +107,32 @@ internal static class GroundTextures
         return Color.Lerp(color, Shade(color, 0.7f + 0.5f * pick), stone);
     }
 
-    /// <summary>Concrete slabs: joints across every 1/<paramref name="perRepeat"/> and one down the middle.</summary>
-    private static Color Slabs(Color color, float u, float v, int perRepeat)
+    /// <summary>
+    /// A seaside pavement laid in little stones: light and dark bands that swell and narrow along the road like waves,
+    /// between a kerb of plain slabs on either side.
+    /// </summary>
+    private static Color Waves(float u, float v, Color light, Color dark, int seed)
     {
-        float across = u * perRepeat % 1;
-        float joint = Math.Max(Band(across, 0.5f, 0.47f, 0.02f) < 1 ? 1 : 0, Band(v, 0.5f, 0.006f, 0.006f));
-        color = Shade(color, 1 - 0.25f * joint);
-        return Worn(color, u, v);
+        const int Stones = 96, Bands = 4, WavesPerRepeat = 4;
+        const float Kerb = 0.07f;
+
+        // Each little stone is its own shade, and the mortar between them shows as a fine darker net.
+        int along = (int)MathF.Round(Stones * RoadLengthPerWidth);
+        float x = u * along, y = v * Stones;
+        float stone = new TilingNoise(seed).Cell((int)x % along, (int)y % Stones);
+        float inStoneU = x % 1, inStoneV = y % 1;
+        float gap = Math.Clamp(Math.Min(Math.Min(inStoneU, 1 - inStoneU), Math.Min(inStoneV, 1 - inStoneV)) / 0.15f, 0, 1);
+
+        float inner = (v - Kerb) / (1 - 2 * Kerb);
+        float wave = inner * Bands + 0.3f * MathF.Sin(MathF.Tau * (u * WavesPerRepeat + inner * 0.5f));
+        Color colour = inner is < 0 or > 1 ? Shade(light, 0.92f) : (int)MathF.Floor(wave) % 2 == 0 ? light : dark;
+        float edge = inner is < 0 or > 1 ? 0 : Math.Clamp(Math.Min(wave % 1, 1 - wave % 1) * 30, 0, 1);
+        colour = Color.Lerp(Color.Lerp(light, dark, 0.5f), colour, edge);
+        colour = Shade(colour, (0.9f + 0.16f * stone) * (0.86f + 0.14f * gap));
+
+        // The kerb's joints, and the line where it meets the stones.
+        float kerbJoint = inner is < 0 or > 1 && u * 8 % 1 < 0.03f ? 1 : 0;
+        return Shade(colour, 1 - 0.25f * Math.Max(kerbJoint, Band(inner, 0, 0.004f, 0.004f) + Band(inner, 1, 0.004f, 0.004f)));
     }
 
     private static Color Cracked(Color color, float u, float v)
@@ -95,7 +145,7 @@ internal static class GroundTextures
 
     private static Color Blades(Color color, float u, float v)
     {
-        float blade = new TilingNoise(51).At(u * 96, v * 24, 96) * new TilingNoise(52).At(u * 48, v * 192, 48);
+        float blade = new TilingNoise(51).At(u * 96, v * 24, 96, 24) * new TilingNoise(52).At(u * 48, v * 192, 48, 192);
         return Shade(color, 0.86f + 0.32f * blade);
     }
 
@@ -121,12 +171,45 @@ internal static class GroundTextures
         return Color.Lerp(Color.Lerp(color, Color.Hex(0x5E7A40), 0.35f * halo), Color.Hex(0xD8F878), speck);
     }
 
-    /// <summary>Wind-carved ridges of snow along the road, each with a blue shadow on one side.</summary>
+    /// <summary>
+    /// Wind-carved ridges of snow that run across the road: a height field of long waves, lit on the side that faces the
+    /// sun and blue in the lee of each crest.
+    /// </summary>
     private static Color Drifts(Color color, float u, float v)
     {
-        float ridge = Streaks(u, v, 3, 4, 60);
-        float shadow = Math.Clamp((ridge - 0.55f) / 0.08f, 0, 1) - Math.Clamp((ridge - 0.63f) / 0.04f, 0, 1);
-        return Color.Lerp(color, Color.Hex(0x9CB4D4), 0.45f * shadow);
+        const float Step = 1f / Size;
+        float slope = (Ridges(u + Step, v) - Ridges(u - Step, v)) / (2 * Step);
+        color = Shade(color, 1 + Math.Clamp(0.012f * slope, 0, 0.06f));
+        return Color.Lerp(color, Color.Hex(0x9CB2D6), Math.Clamp((-slope - 2) / 8, 0, 0.5f));
+
+        static float Ridges(float u, float v)
+        {
+            var noise = new TilingNoise(60);
+            float height = 0, weight = 1;
+            for (int octave = 0, along = 6, across = 2; octave < 3; octave++, along *= 2, across *= 2, weight *= 0.4f)
+                height += weight * noise.At(u * along + 0.35f * octave, v * across, along, across);
+            return height;
+        }
+    }
+
+    /// <summary>A suburban lawn, mown in broad stripes that run across the road, each laid the other way.</summary>
+    private static Color Mown(Color color, float u)
+    {
+        const int Stripes = 8;
+        float phase = u * Stripes % 2;
+        float edge = Math.Clamp(Math.Min(Math.Abs(phase - 1), Math.Min(phase, 2 - phase)) * 24, 0, 1);
+        return Shade(color, 1 + (phase < 1 ? 0.08f : -0.06f) * edge);
+    }
+
+    /// <summary>Desert floor between the dunes: red pebbles, tufts of dry scrub, and a darker wash where rain once ran.</summary>
+    private static Color Scrub(Color color, float u, float v)
+    {
+        float wash = Math.Clamp((new TilingNoise(63).Fractal(u, v, 3) - 0.55f) / 0.08f, 0, 1);
+        color = Color.Lerp(color, Shade(color, 0.86f), 0.7f * wash);
+        (float pebble, float shade) = Dots(u, v, 64, 64, 0.3f, 0.1f, 64);
+        color = Color.Lerp(color, Shade(Color.Hex(0xA0583A), 0.8f + 0.4f * shade), pebble);
+        (float tuft, float pick) = Dots(u, v, 20, 20, 0.22f, 0.22f, 65);
+        return Color.Lerp(color, pick < 0.5f ? Color.Hex(0x8C8A4E) : Color.Hex(0x6E7444), 0.85f * tuft);
     }
 
     /// <summary>Wind ripples that run across the road.</summary>

@@ -9,8 +9,8 @@ internal sealed class TextureStage : IAssetStage
 
     public void Build(string repository, string output)
     {
-        Parallel.ForEach(GroundTextures.Roads, road => Paint(road.Paint, GroundTextures.RoadLength, GroundTextures.RoadWidth).Save(Path.Combine(output, $"road_{road.Name}.png")));
-        Parallel.ForEach(GroundTextures.Verges, verge => Paint(verge.Paint, GroundTextures.VergeSize, GroundTextures.VergeSize).Save(Path.Combine(output, $"verge_{verge.Name}.png")));
+        Parallel.ForEach(GroundTextures.Roads, road => Paint(road.Paint, GroundTextures.SizeOf(road.Name), GroundTextures.SizeOf(road.Name)).Save(Path.Combine(output, $"road_{road.Name}.png")));
+        Parallel.ForEach(GroundTextures.Verges, verge => Paint(verge.Paint, GroundTextures.SizeOf(verge.Name), GroundTextures.SizeOf(verge.Name)).Save(Path.Combine(output, $"verge_{verge.Name}.png")));
         Parallel.ForEach(SkyPanoramas.All, sky => sky.Paint().Save(Path.Combine(output, $"sky_{sky.Name}.png")));
     }
 

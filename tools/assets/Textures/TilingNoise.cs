@@ -4,11 +4,14 @@ namespace Corvalle.Assets;
 internal readonly struct TilingNoise(int seed)
 {
     /// <summary>About 0 … 1; x and y in cells, repeating every <paramref name="period"/> cells.</summary>
-    public float At(float x, float y, int period)
+    public float At(float x, float y, int period) => At(x, y, period, period);
+
+    /// <summary>As <see cref="At(float, float, int)"/>, repeating after other numbers of cells across and up.</summary>
+    public float At(float x, float y, int periodX, int periodY)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
         float fx = Smooth(x - x0), fy = Smooth(y - y0);
-        int xa = Wrap(x0, period), xb = Wrap(x0 + 1, period), ya = Wrap(y0, period), yb = Wrap(y0 + 1, period);
+        int xa = Wrap(x0, periodX), xb = Wrap(x0 + 1, periodX), ya = Wrap(y0, periodY), yb = Wrap(y0 + 1, periodY);
         return float.Lerp(float.Lerp(Cell(xa, ya), Cell(xb, ya), fx), float.Lerp(Cell(xa, yb), Cell(xb, yb), fx), fy);
     }
 

@@ -15,7 +15,7 @@ public static class BotanicaProps
         ],
         Verge:
         [
-            new("Botanica Hedge", PropFeel.Hard, new(1.4f, 1.6f, 7), pen => pen.Hedge(Hedge, 7, 1.6f)),
+            new("Botanica Hedge", PropFeel.Hard, new(1.4f, 1.6f, 7), pen => pen.Hedge(Hedge, HedgeLight, 7, 1.6f)),
             new("Botanica Blossom Shrub", PropFeel.Soft, new(2.2f, 1.8f, 2.2f), pen =>
             {
                 pen.Bush(HedgeLight, 2.2f, 1.6f, 2);

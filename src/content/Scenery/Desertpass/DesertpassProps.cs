@@ -23,7 +23,7 @@ public static class DesertpassProps
         ],
         Roadside:
         [
-            new("Desertpass Saguaro", PropFeel.Hard, new(0.9f, 6, 0.9f), pen => pen.Cactus(Cactus, 6, 2)),
+            new("Desertpass Saguaro", PropFeel.Hard, new(0.9f, 6, 0.9f), pen => pen.Cactus(Cactus, 6, 3)),
             new("Desertpass Hoodoo", PropFeel.Hard, new(2, 7, 2), Hoodoo),
             new("Desertpass Windmill", PropFeel.Hard, new(2.2f, 8, 2.2f), Windmill),
         ],

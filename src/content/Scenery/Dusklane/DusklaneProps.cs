@@ -70,8 +70,8 @@ public static class DusklaneProps
     private static void House(MeshBuilder pen)
     {
         pen.House(Stucco, 0x8A4B3A, 4.6f, 3.4f, 5, 1.7f, 1.2f);
-        pen.Openings(Lamp, 4.6f, 2, 2.2f, 1.9f, 0.9f, 1);
-        pen.At(0, 0, -2.51f).Paint(Brick).Block(1.4f, 2.2f, 0.1f);
+        pen.Windows(Lamp, Cream, 0x3C5A44, 4.6f, 2, 2.2f, 1.9f, 0.8f, 1);
+        pen.At(0, 0, -2.5f).Doorway(Brick, Cream, 0x8A4B3A, 1.1f, 2.1f);
     }
 
     private static void WaterTower(MeshBuilder pen)

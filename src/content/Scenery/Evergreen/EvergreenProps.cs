@@ -12,8 +12,12 @@ public static class EvergreenProps
             new("Evergreen Toadstools", PropFeel.Soft, new(1.2f, 0.9f, 1.2f), Toadstools),
             new("Evergreen Stump", PropFeel.Soft, new(1, 0.7f, 1), pen =>
             {
-                pen.At(0, -PropShapes.Footing, 0).Paint(Bark).Cone(0.6f, PropShapes.Footing + 0.7f, 7, 0.45f);
+                // Roots that spread into the moss, a cut face with a darker heart, and a sprig growing from the side.
+                pen.At(0, -PropShapes.Footing, 0).Paint(Bark).Mottle(0.1f).Cone(0.6f, PropShapes.Footing + 0.7f, 7, 0.45f);
+                pen.Around(4).Paint(Bark).Tube(0.16f, 0.05f, 4, new(0.35f, 0.35f, 0), new(0.62f, 0.08f, 0.05f), new(0.85f, -0.1f, 0));
                 pen.At(0, 0.7f, 0).Paint(0xD9B583).Cylinder(0.45f, 0.04f, 7);
+                pen.At(0, 0.72f, 0).Paint(0xB08A5A).Cylinder(0.2f, 0.03f, 7);
+                pen.At(-0.45f, 0.35f, 0.2f).Paint(0x6E9A3A).Mottle(0.1f).Blob(0.2f, 0.3f, 5, detail: 0);
             }),
         ],
         Verge:

@@ -45,12 +45,40 @@ public static class GarageProps
         pen.At(0, 2.95f, 0).Smooth().Glow(Lamp, 0.8f).Ball(0.42f, 8);
     }
 
+    /// <summary>
+    /// A service station of the fifties: a flat roof that juts out over two ribbed doors and an office window on each
+    /// side and a shop window at each end, a red band along its edge, and a sign on a pylon.
+    /// </summary>
     private static void Workshop(MeshBuilder pen)
     {
-        pen.At(0, -PropShapes.Footing, 0).Paint(Cream).Block(5.6f, PropShapes.Footing + 3.4f, 7.6f);
-        pen.At(0, 3.4f, 0).Turn(0, 90, 0).Paint(Teal).Roof(7.6f, 1.1f, 6.2f);
-        pen.Mirrored().At(2.81f, 1.4f, 0).Turn(0, -90, 0).Paint(0x9AA3AA).Plate(4.4f, 2.8f);
-        pen.Mirrored().At(2.85f, 3, 0).Turn(0, -90, 0).Paint(Red).Plate(5.6f, 0.5f);
+        const float Width = 5.6f, Height = 3.4f, Depth = 7.6f;
+        const uint Door = 0xA9B2B8, Glass = 0x3A5566;
+        pen.At(0, -PropShapes.Footing, 0).Paint(Cream).Block(Width, PropShapes.Footing + Height, Depth);
+        pen.At(0, Height, 0).Paint(Teal).Block(Width + 1.2f, 0.4f, Depth + 0.8f);
+        pen.At(0, Height + 0.12f, 0).Paint(Red).Block(Width + 1.26f, 0.16f, Depth + 0.86f);
+
+        // Both long faces: two bays with ribbed doors, and the office's window between them and the end.
+        MeshBuilder face = pen.Mirrored().At(Width / 2 + 0.02f, 0, 0).Turn(0, -90, 0);
+        MeshBuilder bays = face.Row(2, 2.5f, 0, 0).At(0.9f, 1.3f, 0);
+        bays.Paint(Ink).Plate(2.2f, 2.6f);
+        bays.At(0, 0, -0.01f).Paint(Door).Plate(2, 2.5f);
+        bays.At(0, 0, -0.02f).Row(6, 0, 0.4f, 0).Paint(Color.Hex(Door).Shade(0.8f)).Plate(2, 0.05f);
+        face.At(-2.7f, 1.7f, 0).Paint(Ink).Plate(1.6f, 1.3f);
+        face.At(-2.7f, 1.7f, -0.01f).Paint(Glass).Plate(1.4f, 1.1f);
+
+        // Both ends: the shop's wide window and its glazed door.
+        MeshBuilder end = pen.Turn(0, 90, 0).Mirrored().At(Depth / 2 + 0.02f, 0, 0).Turn(0, -90, 0);
+        end.At(-0.8f, 1.8f, 0).Paint(Ink).Plate(2.8f, 1.5f);
+        end.At(-0.8f, 1.8f, -0.01f).Paint(Glass).Plate(2.6f, 1.3f);
+        end.At(1.6f, 1.15f, 0).Paint(Ink).Plate(1.1f, 2.3f);
+        end.At(1.6f, 1.3f, -0.01f).Paint(Glass).Plate(0.8f, 1.6f);
+
+        // The sign: a pylon with a lit disc, standing clear of the roof at the far end.
+        MeshBuilder pylon = pen.At(0, 0, Depth / 2 + 0.9f);
+        pylon.At(0, -PropShapes.Footing, 0).Paint(Teal).Block(0.5f, PropShapes.Footing + 5.2f, 0.5f);
+        MeshBuilder disc = pylon.At(0, 5.6f, 0).Turn(0, 0, 90);
+        disc.At(0, -0.14f, 0).Paint(Red).Cylinder(0.95f, 0.28f, 16);
+        disc.At(0, -0.17f, 0).Glow(Gold, 0.5f).Cylinder(0.72f, 0.34f, 16);
     }
 
     private static void Poster(MeshBuilder pen)

@@ -39,7 +39,7 @@ public static class GlacierProps
             new("Glacier Ice Cliff", PropFeel.Scenery, new(28, 14, 12), IceCliff),
             new("Glacier Peak", PropFeel.Scenery, new(22, 22, 22), pen =>
             {
-                pen.At(0, -3, 0).Paint(Color.Hex(0x7FA8C8), Color.Hex(Snow), 0, 20).Flat().Lathe(5, (0, 0), (11, 0), (6, 12), (0, 25));
+                pen.Mountain(0x94BCE0, 0xCCE4F6, Snow, 11, 24, 0.42f, 9);
                 pen.At(-5, 0, 5).Shard(Deep, Pale, 9, 2.2f, 8);
             }),
         ]);
@@ -52,13 +52,15 @@ public static class GlacierProps
 
     private static void Serac(MeshBuilder pen)
     {
-        pen.At(0, -PropShapes.Footing, 0).Turn(0, 0, 8).Paint(Deep, Pale, 0, 8).Flat()
+        MeshBuilder leaning = pen.At(0, -PropShapes.Footing, 0).Turn(0, 0, 8);
+        leaning.Paint(Deep, Pale, 0, 8).Flat()
             .Loft([
                 [new(-1.3f, 0, -1), new(1.2f, 0, -1.2f), new(1.4f, 0, 1.1f), new(-1.1f, 0, 1.3f)],
                 [new(-0.9f, 5, -0.6f), new(1f, 5.5f, -0.9f), new(1.1f, 6, 0.8f), new(-0.8f, 5.2f, 0.9f)],
                 [new(-0.3f, 8.2f, -0.3f), new(0.5f, 8.6f, -0.2f), new(0.4f, 8.4f, 0.4f), new(-0.2f, 8, 0.3f)],
             ]);
-        pen.At(0.4f, 6.6f, 0).Paint(Snow).Ball(0.5f, 5);
+        // A cap of snow on its tip, leaning with it.
+        leaning.At(0.1f, 8.2f, 0).Scale(1, 0.55f, 1).Paint(Snow).Ball(0.55f, 6);
     }
 
     private static void IceCliff(MeshBuilder pen)

@@ -14,7 +14,7 @@ public static class MediteranaProps
         ],
         Verge:
         [
-            new("Mediterana Wall", PropFeel.Hard, new(0.9f, 1.6f, 6), WhiteWall),
+            new("Mediterana Wall", PropFeel.Hard, new(1.3f, 2.3f, 6.4f), WhiteWall),
             new("Mediterana Oleander", PropFeel.Soft, new(2.4f, 1.8f, 2.4f), pen =>
             {
                 pen.Bush(Leaf, 2.6f, 2, 5);
@@ -43,15 +43,30 @@ public static class MediteranaProps
         pen.At(0, 0.7f, 0).Flowers(Leaf, 0xF05A5A, 0xFFE08A, 2);
     }
 
+    /// <summary>A garden wall between two pillars, tiled on top, with a gate and bougainvillea spilling over it.</summary>
     private static void WhiteWall(MeshBuilder pen)
     {
-        pen.Wall(Whitewash, Terracotta, 6, 1.4f);
+        const float Length = 6, Height = 1.5f, Thickness = 0.9f, Pillar = 1.1f, PillarHeight = 1.95f;
+        const uint Gate = 0x2E7D74, Bougainvillea = 0xD8387A;
 
-        // A rough stone footing and greenery along its foot tie the white block to the ground it stands on.
-        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Mottle(0.12f).Block(0.84f, PropShapes.Footing + 0.4f, 6.08f);
-        pen.At(0, 1.6f, 2.2f).Bush(Oleander, 1.4f, 1.1f, 4);
-        pen.At(0.35f, 0, -1.6f).Bush(Leaf, 1.3f, 0.9f, 7);
-        pen.At(-0.35f, 0, 0.6f).Bush(Leaf, 1.1f, 0.8f, 8);
+        // A rough stone footing ties the white block to the ground it stands on.
+        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Mottle(0.12f).Block(Thickness + 0.16f, PropShapes.Footing + 0.35f, Length + 0.1f);
+        pen.At(0, -PropShapes.Footing, 0).Paint(Whitewash).Mottle(0.04f).Block(Thickness, PropShapes.Footing + Height, Length - Pillar);
+        pen.At(0, Height, 0).Paint(Terracotta).Mottle(0.06f).Roof(Thickness + 0.3f, 0.2f, Length - Pillar);
+
+        MeshBuilder pillars = pen.Row(2, 0, 0, Length - Pillar);
+        pillars.At(0, -PropShapes.Footing, 0).Paint(Whitewash).Block(Pillar, PropShapes.Footing + PillarHeight, Pillar);
+        pillars.At(0, PillarHeight, 0).Paint(Whitewash).Block(Pillar + 0.16f, 0.14f, Pillar + 0.16f);
+        pillars.At(0, PillarHeight + 0.14f, 0).Paint(Terracotta).Roof(Pillar + 0.2f, 0.32f, Pillar + 0.2f, (Pillar + 0.2f) / 2);
+
+        // A wooden gate on both faces, off the middle.
+        pen.At(0, 0, 0.9f).Mirrored().At(Thickness / 2 + 0.02f, 0.6f, 0).Turn(0, -90, 0).Paint(Gate).Plate(1.1f, 1.2f);
+
+        // Bougainvillea over the tiles and down one face, leaves showing through.
+        pen.At(0.35f, Height + 0.15f, -1.2f).Scale(0.9f, 0.7f, 1.5f).Paint(Leaf).Mottle(0.12f).Blob(0.75f, 0.3f, 3);
+        pen.At(0.55f, Height, -1.5f).Scale(0.6f, 1.1f, 1.6f).Paint(Bougainvillea).Mottle(0.15f).Blob(0.7f, 0.35f, 4);
+        pen.At(0.5f, Height + 0.2f, 0.1f).Scale(0.7f, 0.8f, 1).Paint(Bougainvillea).Mottle(0.15f).Blob(0.6f, 0.35f, 5);
+        pen.At(-0.6f, 0, 1.7f).Bush(Leaf, 1.3f, 0.9f, 7);
     }
 
     private static void UmbrellaPine(MeshBuilder pen)
@@ -61,12 +76,24 @@ public static class MediteranaProps
         pen.At(0.2f, 6.6f, -0.4f).Crown(0x52803A, 2.2f, 0.35f, 6);
     }
 
+    /// <summary>A whitewashed house with blue shutters, and a lower wing whose flat roof is a terrace.</summary>
     private static void House(MeshBuilder pen)
     {
-        pen.House(Whitewash, Terracotta, 4.6f, 3.6f, 5.6f, 1.3f, 0.8f);
-        pen.Openings(0x2F6FA6, 4.6f, 2, 2.6f, 2.1f, 0.8f, 1.1f);
-        pen.At(0, 0, 2.2f).Openings(0x6A4127, 4.6f, 1, 0, 0.9f, 1, 1.9f);
-        pen.At(1.2f, 4.6f, -1.6f).Paint(Whitewash).Block(0.7f, 1, 0.7f);
+        const uint Glass = 0x2C3E50, Shutter = 0x2F7FB4, Door = 0x2A6E9E;
+        MeshBuilder main = pen.At(0, 0, -0.9f);
+        main.House(Whitewash, Terracotta, 4.6f, 3.6f, 4.2f, 1.3f, 0.8f);
+        main.Windows(Glass, Whitewash, Shutter, 4.6f, 2, 2, 2.3f, 0.7f, 1);
+        main.At(0, 0, -2.1f).Doorway(Door, Whitewash, Terracotta);
+        main.At(1.2f, 4.5f, 0.8f).Paint(Whitewash).Block(0.6f, 1, 0.6f);
+        main.At(1.2f, 5.5f, 0.8f).Paint(Terracotta).Block(0.75f, 0.12f, 0.75f);
+
+        // The wing, with a parapet round its terrace and a pot of geraniums up there.
+        MeshBuilder wing = pen.At(0.5f, 0, 2.15f);
+        wing.At(0, -PropShapes.Footing, 0).Paint(Whitewash).Block(3.4f, PropShapes.Footing + 2.4f, 1.9f);
+        wing.At(0, 2.4f, 0).Paint(Color.Hex(Whitewash).Shade(0.94f)).Block(3.5f, 0.35f, 2, 0.97f);
+        wing.Windows(Glass, Whitewash, Shutter, 3.4f, 1, 0, 1.3f, 0.6f, 0.8f);
+        wing.At(-1, 2.75f, 0.3f).Paint(Terracotta).Cone(0.3f, 0.45f, 6, 0.38f);
+        wing.At(-1, 3.35f, 0.3f).Crown(0xE04848, 0.42f, 0.8f, 2, 0.2f);
     }
 
     private static void HillTown(MeshBuilder pen)

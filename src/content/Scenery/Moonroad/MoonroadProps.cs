@@ -28,7 +28,8 @@ public static class MoonroadProps
             new("Moonroad Spire", PropFeel.Hard, new(1.8f, 9, 1.8f), pen =>
             {
                 pen.Shard(Color.Hex(Rock), Color.Hex(RockLight), 8.5f, 1.1f, 6);
-                pen.At(0.3f, 6.2f, 0).Glow(Crystal, 0.6f).Ball(0.45f, 6);
+                // A glowing crystal grown out of its flank, leaning with it.
+                pen.At(0, -PropShapes.Footing, 0).Turn(0, 0, 6).At(0.95f, 5.8f, 0).Glow(Crystal, 0.6f).Ball(0.45f, 6);
             }),
             new("Moonroad Balanced Rocks", PropFeel.Hard, new(2.4f, 6, 2.4f), pen =>
             {

@@ -48,16 +48,11 @@ public static class NordpeaksProps
     private static void Cabin(MeshBuilder pen)
     {
         pen.House(Log, Snow, 4.4f, 2.6f, 5.2f, 2.1f, 0, 0.55f);
-        pen.Openings(0xFFD27A, 4.4f, 2, 2.4f, 1.4f, 0.8f, 0.8f);
+        pen.Windows(0xFFD27A, Snow, 0x2E5B45, 4.4f, 2, 2.4f, 1.4f, 0.8f, 0.8f);
         pen.At(0, 2.6f, 0).Mirrored().At(1.1f, 0.6f, 0).Paint(0x2E2A2A).Box(0.1f, 0.15f, 6.3f);
         pen.At(1, 3.4f, -1.5f).Paint(Granite).Block(0.6f, 1.6f, 0.6f);
-        pen.At(0, 0, -2.6f).Paint(Timber).Block(1.1f, 1.9f, 0.1f);
+        pen.At(0, 0, -2.6f).Doorway(Timber, Snow, Timber, 1.1f, 1.9f);
     }
 
-    private static void Peak(MeshBuilder pen)
-    {
-        pen.At(0, -3, 0).Paint(Color.Hex(0x6F7F95), Color.Hex(0x9AA8BA), 0, 20).Flat()
-            .Lathe(6, (0, 0), (12, 0), (8, 9), (3.5f, 17), (0, 24));
-        pen.At(0, 11, 0).Paint(Snow).Flat().Lathe(6, (5.8f, 0), (3.55f, 3), (0, 10.2f));
-    }
+    private static void Peak(MeshBuilder pen) => pen.Mountain(0x5E6E86, 0x98A6BA, Snow, 12, 22, 0.5f, 4);
 }

@@ -10,8 +10,7 @@ public static class PalmwayProps
         Kerb:
         [
             new("Palmway Dune Grass", PropFeel.Soft, new(1.4f, 1, 1.4f), DuneGrass),
-            new("Palmway Surfboard", PropFeel.Soft, new(0.7f, 2.4f, 0.4f), pen =>
-                pen.At(0, -0.6f, 0).Turn(0, 0, 8).Scale(0.32f, 1.5f, 0.06f).Smooth().Paint(point => point.Y > 0.9f ? Color.Hex(Coral) : Color.Hex(White)).Ball(1, 10)),
+            new("Palmway Surfboard", PropFeel.Soft, new(0.7f, 2.4f, 0.4f), Surfboard),
         ],
         Verge:
         [
@@ -49,6 +48,14 @@ public static class PalmwayProps
                 .Sheet(new(-0.08f, 0, 0), new(0.08f, 0, 0), new(0, 0.9f + 0.1f * (blade % 2), lean));
         }
         pen.At(0, -0.2f, 0).Scale(1, 0.3f, 1).Paint(Sand).Blob(0.6f, 0.2f, 1);
+    }
+
+    /// <summary>A board stuck nose up in the sand, aqua with a coral tip, in a little heap of the sand it was pushed into.</summary>
+    private static void Surfboard(MeshBuilder pen)
+    {
+        pen.At(0, 0.6f, 0).Turn(0, 0, 8).Scale(0.32f, 1.5f, 0.07f).Smooth()
+            .Paint(point => point.Y > 0.8f ? Color.Hex(Coral) : Color.Hex(Aqua)).Ball(1, 12);
+        pen.At(0, -0.15f, 0).Scale(1, 0.3f, 1).Paint(Sand).Blob(0.45f, 0.2f, 2);
     }
 
     private static void BeachHut(MeshBuilder pen)

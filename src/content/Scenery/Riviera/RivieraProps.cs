@@ -4,7 +4,7 @@ namespace Corvalle.Content;
 public static class RivieraProps
 {
     private const uint Pink = 0xF4B8A6, Yellow = 0xF6D58A, Roof = 0xC75B3C, Shutter = 0x2E8F8A, Stone = 0xF0E4CC, Palm = 0x3F8A42;
-    private const uint Trunk = 0x8C6A48, Navy = 0x23508F, White = 0xFFF8EE;
+    private const uint Trunk = 0x8C6A48, Navy = 0x23508F, White = 0xFFF8EE, Glass = 0x34495E;
 
     public static PropSet Set { get; } = new(
         Kerb:
@@ -18,7 +18,7 @@ public static class RivieraProps
         ],
         Verge:
         [
-            new("Riviera Balustrade", PropFeel.Hard, new(0.6f, 1.2f, 6), Balustrade),
+            new("Riviera Balustrade", PropFeel.Hard, new(0.9f, 1.7f, 6.4f), Balustrade),
             new("Riviera Cafe Table", PropFeel.Soft, new(2.6f, 2.8f, 2.6f), CafeTable),
             new("Riviera Bougainvillea", PropFeel.Soft, new(2.2f, 1.8f, 2.2f), pen =>
             {
@@ -42,11 +42,20 @@ public static class RivieraProps
             new("Riviera Lighthouse", PropFeel.Scenery, new(10, 16, 10), Lighthouse),
         ]);
 
+    /// <summary>A seafront balustrade in two bays between square piers, each pier crowned with a stone ball.</summary>
     private static void Balustrade(MeshBuilder pen)
     {
-        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Block(0.6f, PropShapes.Footing + 0.25f, 6);
-        pen.At(0, 0.25f, 0).Row(11, 0, 0, 0.55f).Smooth().Paint(Stone).Lathe(6, (0.14f, 0), (0.2f, 0.3f), (0.1f, 0.6f), (0.14f, 0.8f));
-        pen.At(0, 1.05f, 0).Paint(White).Block(0.7f, 0.18f, 6.1f);
+        const float Length = 6, Pier = 0.62f;
+        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Block(0.6f, PropShapes.Footing + 0.25f, Length);
+        MeshBuilder bays = pen.Row(2, 0, 0, Length / 2);
+        bays.At(0, 0.25f, 0).Row(5, 0, 0, 0.5f).Smooth().Paint(Stone).Lathe(6, (0.14f, 0), (0.2f, 0.3f), (0.1f, 0.6f), (0.14f, 0.8f));
+        pen.At(0, 1.05f, 0).Paint(White).Block(0.7f, 0.18f, Length);
+
+        MeshBuilder piers = pen.Row(3, 0, 0, (Length - Pier) / 2);
+        piers.At(0, -PropShapes.Footing, 0).Paint(White).Block(Pier, PropShapes.Footing + 1.3f, Pier);
+        piers.At(0, 1.3f, 0).Paint(Stone).Block(Pier + 0.14f, 0.12f, Pier + 0.14f);
+        piers.At(0, 1.42f, 0).Paint(Stone).Cylinder(0.12f, 0.1f, 6);
+        piers.At(0, 1.72f, 0).Smooth().Paint(White).Ball(0.24f, 8);
     }
 
     private static void CafeTable(MeshBuilder pen)
@@ -59,9 +68,9 @@ public static class RivieraProps
     private static void Villa(MeshBuilder pen)
     {
         pen.House(Pink, Roof, 5.6f, 4.6f, 5.6f, 1.6f, 2.8f, 0.45f);
-        pen.Openings(Shutter, 5.6f, 3, 1.6f, 1.2f, 0.7f, 1.2f);
-        pen.Openings(Shutter, 5.6f, 3, 1.6f, 3.3f, 0.7f, 1.2f);
-        pen.At(0, 0, 0).Turn(0, 90, 0).Openings(Shutter, 5.6f, 2, 2.2f, 3.3f, 0.7f, 1.2f);
+        pen.Windows(Glass, White, Shutter, 5.6f, 3, 1.6f, 1.2f, 0.6f, 1.1f);
+        pen.Windows(Glass, White, Shutter, 5.6f, 3, 1.6f, 3.3f, 0.6f, 1.1f);
+        pen.Turn(0, 90, 0).Windows(Glass, White, Shutter, 5.6f, 2, 2.2f, 3.3f, 0.6f, 1.1f);
         pen.At(2.9f, -PropShapes.Footing, 1.6f).Paint(Yellow).Block(2.4f, PropShapes.Footing + 2.6f, 2.4f);
         pen.At(2.9f, 2.6f, 1.6f).Paint(White).Block(2.6f, 0.25f, 2.6f);
     }
