@@ -10,7 +10,6 @@ public sealed partial class SoundResourceTests
     [Fact]
     public void EverySoundTheGameLoadsIsBuiltWithHeadroom()
     {
-        string sounds = Path.Combine(AppContext.BaseDirectory, "assets", SoundManager.sPathSounds);
         var names = new List<string>();
         foreach (Match load in SoundLoads().Matches(string.Join('\n', GameSources().Select(File.ReadAllText))))
         {
@@ -25,11 +24,39 @@ public sealed partial class SoundResourceTests
         Assert.Contains("music run 9", names);
         Assert.All(names, name =>
         {
-            Sound clip = Sound.FromWav(Path.Combine(sounds, name + ".wav"));
+            Sound clip = Load(name);
             Assert.True(clip.Length > 0.1f, $"\"{name}\" is empty.");
             Assert.InRange(clip.Samples.Max(sample => Math.Abs((int)sample)), 1000, 32000);
         });
     }
+
+    [Fact]
+    public void EveryLoopRunsFromItsEndIntoItsStartWithoutAJump()
+    {
+        string[] loops =
+        [
+            .. Enumerable.Range(0, EngineSets).Select(i => "engine loop " + i),
+            .. Enumerable.Range(0, Defines.nLevels).Select(i => "music run " + i),
+            "music menu", "music more", "night ambience",
+        ];
+
+        Assert.All(loops, name =>
+        {
+            Sound clip = Load(name);
+
+            // The bend in the wave where the end meets the start, against the sharpest bend within 10 ms of it.
+            int near = clip.SampleRate / 100;
+            float[] across = [.. clip.Samples[^near..].Concat(clip.Samples[..near]).Select(sample => (float)sample)];
+            float[] bends = [.. Enumerable.Range(1, across.Length - 2).Select(i => MathF.Abs(across[i - 1] - (2 * across[i]) + across[i + 1]))];
+            float join = Math.Max(bends[near - 2], bends[near - 1]);
+            float around = bends.Where((_, i) => i != near - 2 && i != near - 1).Max();
+            Assert.True(join <= around, $"\"{name}\" bends by {join} at its join, by at most {around} around it.");
+        });
+
+        Assert.All(loops.Where(name => name.StartsWith("music run", StringComparison.Ordinal)), name => Assert.True(Load(name).Length >= 30, $"\"{name}\" lasts under 30 s."));
+    }
+
+    private static Sound Load(string name) => Sound.FromWav(Path.Combine(AppContext.BaseDirectory, "assets", SoundManager.sPathSounds, name + ".wav"));
 
     /// <summary>A literal name, or a literal that the code finishes with a number.</summary>
     [GeneratedRegex("""(?:load|Load<Sound>)\("(?:Sounds/)?(?<name>[^"]+)"(?<number> \+ )?""")]
