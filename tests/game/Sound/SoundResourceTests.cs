@@ -7,19 +7,18 @@ public sealed partial class SoundResourceTests
     /// <summary>Engine loops and start clips, one set of each for a kind of engine.</summary>
     private const int EngineSets = 5;
 
+    /// <summary>The clips that the game plays round and round.</summary>
+    private static readonly string[] Loops =
+    [
+        .. Enumerable.Range(0, EngineSets).Select(i => "engine loop " + i),
+        .. Enumerable.Range(0, Defines.nLevels).Select(i => "music run " + i),
+        "music menu", "music more", "night ambience",
+    ];
+
     [Fact]
     public void EverySoundTheGameLoadsIsBuiltWithHeadroom()
     {
-        var names = new List<string>();
-        foreach (Match load in SoundLoads().Matches(string.Join('\n', GameSources().Select(File.ReadAllText))))
-        {
-            string name = load.Groups["name"].Value;
-            if (!load.Groups["number"].Success)
-                names.Add(name);
-            else
-                names.AddRange(Enumerable.Range(0, name.StartsWith("music", StringComparison.Ordinal) ? Defines.nLevels : EngineSets).Select(i => name + i));
-        }
-
+        List<string> names = LoadedNames();
         Assert.Contains("engine loop 4", names);
         Assert.Contains("music run 9", names);
         Assert.All(names, name =>
@@ -31,16 +30,18 @@ public sealed partial class SoundResourceTests
     }
 
     [Fact]
+    public void EveryClipPlayedOnceEndsInSilence()
+    {
+        // The mixer drops a clip at its last sample: anything louder than about −48 dB there would click.
+        List<string> once = [.. LoadedNames().Except(Loops)];
+        Assert.Contains("music end 0", once);
+        Assert.All(once, name => Assert.InRange(Load(name).Samples[^1], -128, 128));
+    }
+
+    [Fact]
     public void EveryLoopRunsFromItsEndIntoItsStartWithoutAJump()
     {
-        string[] loops =
-        [
-            .. Enumerable.Range(0, EngineSets).Select(i => "engine loop " + i),
-            .. Enumerable.Range(0, Defines.nLevels).Select(i => "music run " + i),
-            "music menu", "music more", "night ambience",
-        ];
-
-        Assert.All(loops, name =>
+        Assert.All(Loops, name =>
         {
             Sound clip = Load(name);
 
@@ -53,7 +54,23 @@ public sealed partial class SoundResourceTests
             Assert.True(join <= around, $"\"{name}\" bends by {join} at its join, by at most {around} around it.");
         });
 
-        Assert.All(loops.Where(name => name.StartsWith("music run", StringComparison.Ordinal)), name => Assert.True(Load(name).Length >= 30, $"\"{name}\" lasts under 30 s."));
+        Assert.All(Loops.Where(name => name.StartsWith("music run", StringComparison.Ordinal)), name => Assert.True(Load(name).Length >= 30, $"\"{name}\" lasts under 30 s."));
+    }
+
+    /// <summary>Every clip that the game's code names, with the numbers that it adds to some.</summary>
+    private static List<string> LoadedNames()
+    {
+        var names = new List<string>();
+        foreach (Match load in SoundLoads().Matches(string.Join('\n', GameSources().Select(File.ReadAllText))))
+        {
+            string name = load.Groups["name"].Value;
+            if (!load.Groups["number"].Success)
+                names.Add(name);
+            else
+                names.AddRange(Enumerable.Range(0, name.StartsWith("music", StringComparison.Ordinal) ? Defines.nLevels : EngineSets).Select(i => name + i));
+        }
+
+        return names;
     }
 
     private static Sound Load(string name) => Sound.FromWav(Path.Combine(AppContext.BaseDirectory, "assets", SoundManager.sPathSounds, name + ".wav"));
