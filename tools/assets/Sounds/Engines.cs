@@ -4,7 +4,8 @@ namespace Corvalle.Assets;
 internal static class Engines
 {
     private const int Rate = 22050;
-    private const float LoopSeconds = 1.5f;
+    /// <summary>How long a loop lasts when it plays fastest: a shorter one is heard to repeat, as a flutter of a few a second.</summary>
+    private const float LoopSecondsAtTop = 1.5f;
 
     /// <summary>Numbered as the game asks for them. The game plays each loop from its idle pitch to one above it, so the pipes are tuned for the middle of that range.</summary>
     private static readonly EngineKind[] Kinds =
@@ -26,7 +27,7 @@ internal static class Engines
     private static Clip Loop(EngineKind kind)
     {
         float cycle = kind.Firing / kind.Cylinders;
-        int cycles = (int)MathF.Round(LoopSeconds * cycle), length = (int)MathF.Round(cycles * Rate / cycle);
+        int cycles = (int)MathF.Round(LoopSecondsAtTop * kind.TopPitch * cycle), length = (int)MathF.Round(cycles * Rate / cycle);
         var clip = new Clip(Rate, length);
         var noise = new Noise(kind.Name);
         var pulses = new EnginePulses(kind, Rate, noise);
