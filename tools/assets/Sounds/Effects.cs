@@ -8,6 +8,9 @@ internal static class Effects
     /// <summary>Peak level of a finished effect: loud but with headroom for the mixer.</summary>
     private const float Level = 0.85f;
 
+    /// <summary>How hard the impacts are driven: the engine fills their low band, and an undriven thud drowns in it.</summary>
+    private const float ImpactDrive = 3;
+
     public static IEnumerable<(string Name, Func<Clip> Make)> All =>
     [
         ("button 1", () => Button("button 1", body: 2600, heft: 0.5f)),
@@ -219,6 +222,8 @@ internal static class Effects
         // Whatever is loose in the car rattles once.
         for (int i = 0; i < 4; i++)
             Modes.Burst(clip, noise, noise.Range(0.03f, 0.14f), 0.01f, noise.Range(0.04f, 0.1f), Biquad.BandPass(Rate, noise.Range(1800, 3500), 2));
+
+        clip.Saturate(ImpactDrive);
         return Finish(clip, 0.05f);
     }
 
@@ -239,6 +244,7 @@ internal static class Effects
             Coin(clip, noise, noise.Range(0.08f, 0.9f), noise.Range(1.6f, 2.8f), noise.Range(0.05f, 0.16f), ring: 0.08f);
         for (int i = 0; i < 8; i++)
             Modes.Burst(clip, noise, noise.Range(0.15f, 0.9f), 0.03f, noise.Range(0.08f, 0.2f), Biquad.BandPass(Rate, noise.Range(500, 1500), 1.5f));
+        clip.Saturate(ImpactDrive);
         return Finish(clip, 0.15f);
     }
 
