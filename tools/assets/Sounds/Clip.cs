@@ -63,6 +63,14 @@ internal sealed class Clip(int sampleRate, int length)
             Samples[i] = MathF.Tanh(drive * Samples[i] / loudest);
     }
 
+    /// <summary>Rises from silence over the first moments, so that a blow begins with a knock rather than a click.</summary>
+    public void FadeIn(float seconds)
+    {
+        int fade = Math.Min(Length, At(seconds));
+        for (int i = 0; i < fade; i++)
+            Samples[i] *= (float)i / fade;
+    }
+
     /// <summary>Fades the last moments to silence, so that a one-shot clip ends without a click.</summary>
     public void FadeOut(float seconds)
     {

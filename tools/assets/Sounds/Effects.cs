@@ -208,6 +208,9 @@ internal static class Effects
         Modes.Burst(clip, noise, 0.035f, 0.08f, 0.9f, Biquad.LowPass(Rate, 300));
         Modes.Strike(clip, 0.035f, 0.4f, (180, 1, 0.09f), (310, 0.5f, 0.06f));
         clip.Saturate(KnockDrive);
+
+        // Driven, the clack would leap to full level in one sample.
+        clip.FadeIn(0.001f);
         return Finish(clip, 0.02f);
     }
 
