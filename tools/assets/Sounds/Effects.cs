@@ -205,8 +205,8 @@ internal static class Effects
         var clip = new Clip(Rate, 0.22f);
         Modes.Burst(clip, noise, 0, 0.012f, 0.7f, Biquad.BandPass(Rate, 2600, 1.5f));
         Modes.Strike(clip, 0, 0.5f, (420, 1, 0.06f), (1130, 0.6f, 0.04f), (1870, 0.3f, 0.025f));
-        Modes.Burst(clip, noise, 0.035f, 0.08f, 0.9f, Biquad.LowPass(Rate, 300));
-        Modes.Strike(clip, 0.035f, 0.4f, (180, 1, 0.09f), (310, 0.5f, 0.06f));
+        Modes.Burst(clip, noise, 0.035f, 0.08f, 0.9f, Biquad.LowPass(Rate, 300), attack: 0.002f);
+        Modes.Strike(clip, 0.035f, 0.4f, 0.002f, (180, 1, 0.09f), (310, 0.5f, 0.06f));
         clip.Saturate(KnockDrive);
 
         // Driven, the clack would leap to full level in one sample.
