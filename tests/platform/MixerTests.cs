@@ -15,7 +15,7 @@ public sealed class MixerTests : EngineTest
     [InlineData(0.5, 0.2)]
     public void AClipLastsItsLengthOverItsPitch(float pitch, double seconds)
     {
-        SoundSource source = Source(Steady(0.1f, 22050), pitch);
+        SoundSource source = Source(BeginningInSilence(Steady(0.1f, 22050)), pitch);
         source.Play();
         Engine.RunFrame(1 / 60.0);
 
@@ -42,6 +42,26 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(Heard, heard.Max(), 0.001f);
         Assert.Equal(0, heard[^1]);
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, SmoothStep));
+    }
+
+    [Fact]
+    public void ALoopThatBeginsMidWaveStartsWithoutAStepAndASilentStartKeepsItsAttack()
+    {
+        // A loop of a steady level begins far from zero, as an engine's does: played from its beginning, it is faded in.
+        SoundSource loop = Source(Steady(1, Mixer.SampleRate), 1, loops: true);
+        loop.Play();
+        Engine.RunFrame(1 / 60.0);
+        float[] heard = Frames(Render(0.05f));
+        Assert.Equal(Heard, heard[^1], 0.001f);
+        Assert.All(heard.Prepend(0).Zip(heard), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, SmoothStep));
+        loop.Stop();
+        Engine.RunFrame(1 / 60.0);
+        Render(0.05f);
+
+        // A click that begins in silence is heard at full strength from its first loud sample.
+        Source(BeginningInSilence(Steady(0.01f, Mixer.SampleRate)), 1).Play();
+        Engine.RunFrame(1 / 60.0);
+        Assert.Equal(Heard, Frames(Render(0.005f))[1], 0.001f);
     }
 
     [Fact]
@@ -84,6 +104,9 @@ public sealed class MixerTests : EngineTest
 
     private static Sound Steady(float seconds, int rate, float level = Level) =>
         new(Enumerable.Repeat((short)(level * short.MaxValue), (int)(seconds * rate)).ToArray(), 1, rate);
+
+    /// <summary>The same clip after one silent sample: such a clip is heard at once, without a fade.</summary>
+    private static Sound BeginningInSilence(Sound clip) => new([0, .. clip.Samples], clip.Channels, clip.SampleRate);
 
     private static float[] Render(float seconds)
     {

@@ -8,6 +8,9 @@ internal sealed class Voice
 
     private const float MaxGainChange = 1 / (RampSeconds * Mixer.SampleRate);
 
+    /// <summary>A first sample below this (about −48 dB) starts without a click; a louder one is faded in.</summary>
+    private const int QuietSample = short.MaxValue / 256;
+
     private Sound? clip;
     private double frame;
     private float gain;
@@ -41,8 +44,9 @@ internal sealed class Voice
             hasEnded = false;
             pitch = state.Pitch;
 
-            // A clip played from its beginning starts cleanly by itself; one joined in the middle is faded in.
-            gain = state.StartPosition == 0 && state.IsPlaying ? state.Volume : 0;
+            // A clip that begins in silence is heard at once, so that a click keeps its attack. Any other start, in
+            // the middle or on a loop that begins mid-wave, would step the output: it is faded in.
+            gain = state.IsPlaying && state.StartPosition == 0 && StartsQuietly(clip) ? state.Volume : 0;
         }
 
         targetGain = state.IsPlaying ? state.Volume : 0;
@@ -50,6 +54,9 @@ internal sealed class Voice
         loops = state.Loops;
         return tail;
     }
+
+    private static bool StartsQuietly(Sound? clip) =>
+        clip is null || clip.Samples.AsSpan(0, Math.Min(clip.Channels, clip.Samples.Length)).IndexOfAnyExceptInRange((short)-QuietSample, (short)QuietSample) < 0;
 
     /// <summary>Fades out from wherever it is: the source was stopped, paused or taken away.</summary>
     public void Release() => targetGain = 0;

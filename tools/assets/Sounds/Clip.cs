@@ -51,6 +51,26 @@ internal sealed class Clip(int sampleRate, int length)
             Scale(peak / loudest);
     }
 
+    /// <summary>Rounds off the peaks through a soft curve, so that a blow sounds louder for the same peak level.</summary>
+    /// <param name="drive">How hard the loudest sample is pushed into the curve: 1 barely bends it, 4 flattens the peaks well down.</param>
+    public void Saturate(float drive)
+    {
+        float loudest = Peak();
+        if (loudest == 0)
+            return;
+
+        for (int i = 0; i < Length; i++)
+            Samples[i] = MathF.Tanh(drive * Samples[i] / loudest);
+    }
+
+    /// <summary>Rises from silence over the first moments, so that a blow begins with a knock rather than a click.</summary>
+    public void FadeIn(float seconds)
+    {
+        int fade = Math.Min(Length, At(seconds));
+        for (int i = 0; i < fade; i++)
+            Samples[i] *= (float)i / fade;
+    }
+
     /// <summary>Fades the last moments to silence, so that a one-shot clip ends without a click.</summary>
     public void FadeOut(float seconds)
     {

@@ -8,6 +8,9 @@ internal static class Effects
     /// <summary>Peak level of a finished effect: loud but with headroom for the mixer.</summary>
     private const float Level = 0.85f;
 
+    /// <summary>How hard the car's own knocks (gears, bumps, crashes) are driven: the engine fills their band, and an undriven knock drowns in it.</summary>
+    private const float KnockDrive = 3;
+
     public static IEnumerable<(string Name, Func<Clip> Make)> All =>
     [
         ("button 1", () => Button("button 1", body: 2600, heft: 0.5f)),
@@ -202,8 +205,12 @@ internal static class Effects
         var clip = new Clip(Rate, 0.22f);
         Modes.Burst(clip, noise, 0, 0.012f, 0.7f, Biquad.BandPass(Rate, 2600, 1.5f));
         Modes.Strike(clip, 0, 0.5f, (420, 1, 0.06f), (1130, 0.6f, 0.04f), (1870, 0.3f, 0.025f));
-        Modes.Burst(clip, noise, 0.035f, 0.08f, 0.9f, Biquad.LowPass(Rate, 300));
-        Modes.Strike(clip, 0.035f, 0.4f, (180, 1, 0.09f), (310, 0.5f, 0.06f));
+        Modes.Burst(clip, noise, 0.035f, 0.08f, 0.9f, Biquad.LowPass(Rate, 300), attack: 0.002f);
+        Modes.Strike(clip, 0.035f, 0.4f, 0.002f, (180, 1, 0.09f), (310, 0.5f, 0.06f));
+        clip.Saturate(KnockDrive);
+
+        // Driven, the clack would leap to full level in one sample.
+        clip.FadeIn(0.001f);
         return Finish(clip, 0.02f);
     }
 
@@ -219,6 +226,8 @@ internal static class Effects
         // Whatever is loose in the car rattles once.
         for (int i = 0; i < 4; i++)
             Modes.Burst(clip, noise, noise.Range(0.03f, 0.14f), 0.01f, noise.Range(0.04f, 0.1f), Biquad.BandPass(Rate, noise.Range(1800, 3500), 2));
+
+        clip.Saturate(KnockDrive);
         return Finish(clip, 0.05f);
     }
 
@@ -239,6 +248,7 @@ internal static class Effects
             Coin(clip, noise, noise.Range(0.08f, 0.9f), noise.Range(1.6f, 2.8f), noise.Range(0.05f, 0.16f), ring: 0.08f);
         for (int i = 0; i < 8; i++)
             Modes.Burst(clip, noise, noise.Range(0.15f, 0.9f), 0.03f, noise.Range(0.08f, 0.2f), Biquad.BandPass(Rate, noise.Range(500, 1500), 1.5f));
+        clip.Saturate(KnockDrive);
         return Finish(clip, 0.15f);
     }
 

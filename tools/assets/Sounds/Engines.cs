@@ -4,14 +4,15 @@ namespace Corvalle.Assets;
 internal static class Engines
 {
     private const int Rate = 22050;
-    private const float LoopSeconds = 1.5f;
+    /// <summary>How long a loop lasts when it plays fastest: a shorter one is heard to repeat, as a flutter of a few a second.</summary>
+    private const float LoopSecondsAtTop = 1.5f;
 
     /// <summary>Numbered as the game asks for them. The game plays each loop from its idle pitch to one above it, so the pipes are tuned for the middle of that range.</summary>
     private static readonly EngineKind[] Kinds =
     [
         new("four", 30, Even(4), [1, 0.85f, 0.95f, 0.8f], [(170, 2, 1), (480, 3, 0.6f), (1050, 4, 0.45f)], 0.12f, 0.3f, 1.4f, 3.3f),
         new("six", 28, Even(6), [1, 0.9f, 0.95f, 0.92f, 1, 0.88f], [(140, 1.6f, 1), (390, 2.5f, 0.6f), (850, 3, 0.5f)], 0.06f, 0.2f, 2, 3.2f),
-        new("twin", 62, [0, 0.375f], [1, 0.8f], [(260, 2.5f, 1), (720, 3, 0.5f), (1500, 4, 0.35f)], 0.2f, 0.45f, 0.4f, 1.6f),
+        new("twin", 62, [0, 0.375f], [1, 0.8f], [(260, 2.5f, 1), (720, 3, 1), (1500, 4, 0.8f)], 0.2f, 0.45f, 0.4f, 1.6f),
         new("vee eight", 24, [0, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f], [1, 0.62f, 0.88f, 0.55f, 0.95f, 0.7f, 0.8f, 0.6f], [(105, 1.5f, 1.2f), (300, 2.5f, 0.6f), (700, 3, 0.5f)], 0.1f, 0.25f, 1.8f, 3),
         new("racing six", 55, Even(6), [1, 0.92f, 0.97f, 0.9f, 1, 0.94f], [(290, 2, 1), (870, 3, 0.7f), (1750, 4, 0.5f)], 0.08f, 0.55f, 0.8f, 2),
     ];
@@ -26,7 +27,7 @@ internal static class Engines
     private static Clip Loop(EngineKind kind)
     {
         float cycle = kind.Firing / kind.Cylinders;
-        int cycles = (int)MathF.Round(LoopSeconds * cycle), length = (int)MathF.Round(cycles * Rate / cycle);
+        int cycles = (int)MathF.Round(LoopSecondsAtTop * kind.TopPitch * cycle), length = (int)MathF.Round(cycles * Rate / cycle);
         var clip = new Clip(Rate, length);
         var noise = new Noise(kind.Name);
         var pulses = new EnginePulses(kind, Rate, noise);

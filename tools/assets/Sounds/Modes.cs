@@ -4,9 +4,14 @@ namespace Corvalle.Assets;
 internal static class Modes
 {
     /// <param name="partials">Frequency in Hz, level, and the seconds in which it falls by 60 dB.</param>
-    public static void Strike(Clip clip, float atSeconds, float gain, params (float Frequency, float Level, float Ring)[] partials)
+    public static void Strike(Clip clip, float atSeconds, float gain, params (float Frequency, float Level, float Ring)[] partials) =>
+        Strike(clip, atSeconds, gain, 0, partials);
+
+    /// <param name="attack">Seconds over which the strike swells to its level: a knock that comes out of quiet clicks without one.</param>
+    /// <param name="partials">Frequency in Hz, level, and the seconds in which it falls by 60 dB.</param>
+    public static void Strike(Clip clip, float atSeconds, float gain, float attack, params (float Frequency, float Level, float Ring)[] partials)
     {
-        int start = clip.At(atSeconds);
+        int start = clip.At(atSeconds), rise = Math.Max(1, clip.At(attack));
         foreach ((float frequency, float level, float ring) in partials)
         {
             if (frequency >= 0.45f * clip.SampleRate)
@@ -17,7 +22,7 @@ internal static class Modes
             float amplitude = gain * level;
             for (int i = start; i < clip.Length && amplitude > 1e-5f; i++)
             {
-                clip[i] += amplitude * MathF.Sin(phase * (i - start));
+                clip[i] += amplitude * Math.Min(1, (float)(i - start) / rise) * MathF.Sin(phase * (i - start));
                 amplitude *= decay;
             }
         }
