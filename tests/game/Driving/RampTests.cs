@@ -4,9 +4,17 @@ using static Corvalle.Harness.HeadlessGame;
 
 namespace Corvalle.Game.Tests;
 
-/// <summary>The cars whose contacts reach farthest beyond their wheels, over the ramps of Botanica.</summary>
+/// <summary>Cars in the air: over Botanica's ramps, and flat out over Desertpass's great hill.</summary>
 public sealed class RampTests
 {
+    private const int HillLevel = 5, HillCar = 5;
+
+    /// <summary>The hill's crest lies 0.6 km on; this is well past its foot.</summary>
+    private const int PastTheHill = 1500;
+
+    /// <summary>Frames in the air that make a flight, not a hop: half a second.</summary>
+    private const int FlightFrames = 30;
+
     private const int Level = 1;
     private const int Distance = 2500;
     private const double MaxSeconds = 60;
@@ -51,5 +59,27 @@ public sealed class RampTests
 
         Assert.True(flown > 0, "The car never left the ground.");
         Assert.True(deepest <= TyreSinkMax, $"A tyre sank {deepest} into the road at track point {deepestAt}.");
+    });
+
+    [Fact]
+    public void Flat_out_over_the_great_hill_a_car_flies_and_comes_down_on_its_wheels() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = HillLevel, Car = HillCar, Upgrades = Defines.nMaxCarUpgrades });
+        game.StartRun();
+        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+
+        Car player = Player;
+        int airborne = 0, longestFlight = 0;
+        SetPedals(accelerate: true, brake: false);
+        game.WaitUntil(() =>
+        {
+            airborne = player.getWheelsCollide() == 0 ? airborne + 1 : 0;
+            longestFlight = Math.Max(longestFlight, airborne);
+            return Score.isDead() || Score.getDistance() >= PastTheHill;
+        }, MaxSeconds);
+
+        Assert.True(longestFlight >= FlightFrames, $"The car flew only {longestFlight} frames.");
+        Assert.False(Score.isDead(), $"The run ended by {Score.getDeathMode()} at {Score.getDistance()} m.");
+        Assert.Equal(4, player.getWheelsCollide());
     });
 }
