@@ -4,12 +4,10 @@ using static Corvalle.Harness.HeadlessGame;
 
 namespace Corvalle.Game.Tests;
 
-/// <summary>Cars in the air: over Botanica's ramps, and flat out over Desertpass's great hill.</summary>
+/// <summary>Cars in the air: over Botanica's ramps, and flat out over the hill country.</summary>
 public sealed class RampTests
 {
-    private const int HillLevel = 5, HillCar = 5;
-
-    /// <summary>The hill's crest lies 0.6 km on; this is well past its foot.</summary>
+    /// <summary>Desertpass's great hill and Riviera's deep bay both lie within the first kilometre; this is well past them.</summary>
     private const int PastTheHill = 1500;
 
     /// <summary>Frames in the air that make a flight, not a hop: half a second.</summary>
@@ -61,10 +59,12 @@ public sealed class RampTests
         Assert.True(deepest <= TyreSinkMax, $"A tyre sank {deepest} into the road at track point {deepestAt}.");
     });
 
-    [Fact]
-    public void Flat_out_over_the_great_hill_a_car_flies_and_comes_down_on_its_wheels() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(7, 9)]
+    public void Flat_out_over_the_hill_country_a_car_flies_and_comes_down_on_its_wheels(int level, int car) => Isolated.Run(() =>
     {
-        using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = HillLevel, Car = HillCar, Upgrades = Defines.nMaxCarUpgrades });
+        using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = level, Car = car, Upgrades = Defines.nMaxCarUpgrades });
         game.StartRun();
         game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
 
