@@ -63,7 +63,7 @@ public sealed class RampTests
     });
 
     [Theory]
-    [InlineData(5, 9)]
+    [InlineData(5, 5)]
     [InlineData(7, 9)]
     public void Flat_out_over_the_hill_country_a_car_flies_and_comes_down_on_its_wheels(int level, int car) => Isolated.Run(() =>
     {

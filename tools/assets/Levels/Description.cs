@@ -20,9 +20,6 @@ internal sealed class Description(string file)
     public float Number(string keyword) =>
         Lines(keyword).ToArray() is [[string value]] ? Parse(value) : throw Error($"needs one line \"{keyword} NUMBER\"");
 
-    /// <summary>The number of a line that may be left out.</summary>
-    public float Number(string keyword, float unsaid) => Lines(keyword).Any() ? Number(keyword) : unsaid;
-
     public float Parse(string word) =>
         float.TryParse(word, CultureInfo.InvariantCulture, out float value) ? value : throw Error($"\"{word}\" is not a number");
 

@@ -38,7 +38,7 @@ internal sealed class RallyLayout
         random = new Random(plan.Shuffle);
 
         // The discretised line has one point more than it has full segments.
-        mustBeStraight = Relief.FindJumps(Relief.Heights(level, plan.Seed, points + 1), Spacing, plan.JumpSpeed, plan.RunUp);
+        mustBeStraight = Relief.FindJumps(Relief.Heights(level, plan.Seed, points + 1), Spacing, plan.JumpSpeed);
         mustBeStraight.AsSpan(..OpeningStraight).Fill(true);
         mustBeStraight.AsSpan(^ClosingStraight..).Fill(true);
     }

@@ -15,7 +15,6 @@ internal sealed class RallyPlan
         Shuffle = (int)description.Number("shuffle");
         Kilometres = description.Number("kilometres");
         JumpSpeed = description.Number("jumpspeed");
-        RunUp = (int)description.Number("runup", Relief.RunUp);
         Openness = description.Number("openness");
 
         Dictionary<string, Figure> figures = description.Lines("figure").ToDictionary(
@@ -36,9 +35,6 @@ internal sealed class RallyPlan
     public float Kilometres { get; }
 
     public float JumpSpeed { get; }
-
-    /// <summary>Track points of straight road before each take-off.</summary>
-    public int RunUp { get; }
 
     public float Openness { get; }
 

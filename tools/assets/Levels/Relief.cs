@@ -11,10 +11,8 @@ internal static class Relief
     /// <summary>A lower hop is over too soon to carry a car off its line.</summary>
     private const float LeastJumpHeight = 0.5f;
 
-    /// <summary>Straight road before a take-off, in track points, where a level asks for no more: a car needs a moment to stop sliding.</summary>
-    public const int RunUp = 3;
-
-    /// <summary>Straight road after a landing, in track points, for the car to settle.</summary>
+    // In track points: a car needs a moment to stop sliding before it takes off, and to settle after it lands.
+    private const int RunUp = 3;
     private const int RunOut = 2;
 
     /// <summary>A slower car can land on a second ramp that a faster one clears.</summary>
@@ -32,17 +30,17 @@ internal static class Relief
     }
 
     /// <summary>Marks the points at which the road must run straight, since a car cannot steer in the air.</summary>
-    public static bool[] FindJumps(float[] heights, float spacing, float topSpeed, int runUp)
+    public static bool[] FindJumps(float[] heights, float spacing, float topSpeed)
     {
         var straight = new bool[heights.Length];
         foreach (float share in SpeedShares)
         {
-            for (int takeOff = runUp; takeOff < heights.Length; takeOff++)
+            for (int takeOff = RunUp; takeOff < heights.Length; takeOff++)
             {
                 (int landing, float height) = Fly(heights, takeOff, spacing, topSpeed * share);
                 // Every point is a take-off: a car that did not fly the hill before may leave the ground here.
                 if (height >= LeastJumpHeight)
-                    straight.AsSpan((takeOff - runUp)..Math.Min(landing + RunOut, heights.Length)).Fill(true);
+                    straight.AsSpan((takeOff - RunUp)..Math.Min(landing + RunOut, heights.Length)).Fill(true);
             }
         }
 
