@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvalle.Platform.Tests;
 
 public sealed class PhysicsTests : EngineTest
@@ -111,6 +113,45 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(0.5f, crate.Position.Y, 0.02f);
         Assert.True(sled.Owner.Position.Y < -100);
     }
+
+    [Fact]
+    public void AStepAllocatesNothingWhileCarsCrowdAndPropsComeIntoPlay()
+    {
+        Begin(40, _ => 0);
+        for (int row = 1; row < 5; row++)
+        {
+            AddSled(new Vector3(-1.2f, Radius, 10 + 8 * row)).Body.Velocity = new Vector3(1, 0, TopSpeed - 10 * row);
+            AddSled(new Vector3(1.2f, Radius, 12 + 8 * row)).Body.Velocity = new Vector3(-1, 0, TopSpeed - 10 * row);
+        }
+
+        // Far more props than the lists held at first, all waiting beside the road until the step loop switches them on.
+        var props = new List<SceneObject>();
+        for (int i = 0; i < 1500; i++)
+        {
+            var prop = new SceneObject($"prop {i}") { Layer = PropLayer, Position = new Vector3(i % 2 == 0 ? -12 : 12, 0, 200 + (i * 0.5f)), Active = false };
+            prop.Add(new BoxCollider { IsTrigger = i % 3 == 0 });
+            props.Add(Engine.Scene.Add(prop));
+        }
+
+        // A frame's own work, such as handing the sound over, is not the step's.
+        Step(20);
+        Mesh dented = new Mesh { Vertices = [new(0, 0, 0), new(1, 0, 0), new(0, 0, 1)], Triangles = [0, 2, 1] }.Copy();
+        dented.RecalculateNormals();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < props.Count; i += 25)
+        {
+            for (int j = i; j < i + 25; j++)
+                props[j].Active = true;
+            dented.Vertices[0] += Vectors.Up * 0.01f;
+            dented.RecalculateNormals();
+            StepPhysics(Engine.Physics, Engine.Clock.StepLength);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Step")]
+    private static extern void StepPhysics(PhysicsWorld physics, float seconds);
 
     private static void Step(int count)
     {

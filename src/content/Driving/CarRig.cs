@@ -8,6 +8,9 @@ public static class CarRig
 
     private const float RunnerRadius = 0.26f;
 
+    /// <summary>The least distance along the car between its centre of mass and either pair of runners.</summary>
+    private const float BalanceMargin = 1;
+
     /// <summary>The box is cut short below, so that only a car on its side or roof touches the ground with it.</summary>
     private const float BoxClearance = 0.55f;
 
@@ -73,15 +76,18 @@ public static class CarRig
     private static Material Paint(Color color) => new("Paint", Shading.Paint) { Color = color };
 
     /// <summary>
-    /// The four spheres that the car slides on. They reach as far as its contacts do, because the handling puts the
-    /// centre of mass of some cars outside the wheelbase. They are not the contacts themselves, which the garage raises
+    /// The four spheres that the car slides on, under its tyres: spread any wider, a crest between them would rise
+    /// through the wheels. Where the handling puts the centre of mass beyond an axle, that pair moves out to stand
+    /// beyond it, or the car would tip onto its box. They are not the contacts themselves, which the garage raises
     /// (the tyres would sink into the floor) and which lie too close together to keep a car from rolling over.
     /// </summary>
     private static void AddRunners(SceneObject root, CarModel model, CarHandling handling)
     {
         SceneObject runners = root.Node("Runners", Ground + Vectors.Up * RunnerRadius);
         runners.Layer = Layers.CarContacts;
-        foreach (float z in new[] { model.FrontAxleZ - handling.fOffsetLongF, model.RearAxleZ + handling.fOffsetLongR })
+        float front = model.FrontAxleZ - handling.fOffsetLongF, rear = model.RearAxleZ + handling.fOffsetLongR;
+        float centerOfMass = ((front + rear) / 2) - handling.fOffsetCenterOfMass;
+        foreach (float z in new[] { Math.Min(model.FrontAxleZ, centerOfMass - BalanceMargin), Math.Max(model.RearAxleZ, centerOfMass + BalanceMargin) })
         {
             runners.Add(new SphereCollider { Center = new Vector3(model.HalfTrack, 0, z), Radius = RunnerRadius });
             runners.Add(new SphereCollider { Center = new Vector3(-model.HalfTrack, 0, z), Radius = RunnerRadius });

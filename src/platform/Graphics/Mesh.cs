@@ -49,10 +49,11 @@ public sealed class Mesh
         Colors = [.. Colors],
     };
 
-    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas.</summary>
+    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their areas, in the normals' own array when it fits.</summary>
     public void RecalculateNormals()
     {
-        var normals = new Vector3[Vertices.Length];
+        Vector3[] normals = Normals.Length == Vertices.Length ? Normals : new Vector3[Vertices.Length];
+        Array.Clear(normals);
         for (int i = 0; i < Triangles.Length; i += 3)
         {
             (int a, int b, int c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);

@@ -17,9 +17,10 @@ public sealed class Stage
 
     public List<Light> Lights { get; } = [];
 
-    public List<MeshView> Meshes { get; } = [];
+    // Roadside props come and go as the car drives; lists this long never have to grow while it does.
+    public List<MeshView> Meshes { get; } = new(4096);
 
-    public List<GroundShadow> GroundShadows { get; } = [];
+    public List<GroundShadow> GroundShadows { get; } = new(2048);
 
     public List<ParticleEmitter> Emitters { get; } = [];
 

@@ -3,9 +3,12 @@ namespace Corvalle.Platform;
 /// <summary>Turns one step's touches into the components' callbacks: one for each pair, however many points they share.</summary>
 internal sealed class ContactReports
 {
-    private readonly List<(Body Body, Collider Other, Vector3 Point, bool IsNew)> reports = [];
-    private HashSet<(Component, Collider?)> pairs = [];
-    private HashSet<(Component, Collider?)> pairsLastStep = [];
+    /// <summary>Enough pairs for a race's cars, so that a step never has to grow the sets.</summary>
+    private const int Room = 256;
+
+    private readonly List<(Body Body, Collider Other, Vector3 Point, bool IsNew)> reports = new(Room);
+    private HashSet<(Component, Collider?)> pairs = new(Room);
+    private HashSet<(Component, Collider?)> pairsLastStep = new(Room);
 
     public void AddTouch(ConvexCollider collider, Collider other, Vector3 point)
     {

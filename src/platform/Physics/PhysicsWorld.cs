@@ -19,10 +19,13 @@ public sealed class PhysicsWorld
     /// <summary>A normal with less upward share than this is a blow from the side.</summary>
     private const float SideBlow = 0.7f;
 
+    // Room for a race's worth of cars, contacts and roadside props, so that a step never has to grow a list.
+    private const int SceneryRoom = 2048, ContactRoom = 512;
+
     private readonly uint[] layersMet = new uint[32];
     private readonly List<MeshCollider> grounds = [];
-    private readonly List<ConvexCollider> scenery = [];
-    private readonly List<Contact> contacts = [];
+    private readonly List<ConvexCollider> scenery = new(SceneryRoom);
+    private readonly List<Contact> contacts = new(ContactRoom);
     private readonly ContactReports reports = new();
 
     public Vector3 Gravity { get; set; }

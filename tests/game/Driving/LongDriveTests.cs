@@ -9,23 +9,28 @@ public sealed class LongDriveTests
     private const int Distance = 5000;
     private const double MaxSeconds = 400;
     private const float SinkMax = 1;
-    /// <summary>Desertpass and Riviera share a great crest.</summary>
-    private static readonly int[] HillCountry = [5, 7];
+    /// <summary>How far the driver lets a car slide through a bend, as the sine of the angle.</summary>
+    private const float Daring = 0.25f;
+
+    /// <summary>
+    /// Car 7 looks farthest ahead as it steers, so a slide carries it wider than any other: at the common daring it
+    /// runs onto the verge in Riviera's bends and brushes the urns there until it explodes.
+    /// </summary>
+    private const int WidestCar = 7;
+
+    private const float WidestCarDaring = 0.2f;
 
     /// <summary>A car at rest sinks this little into the road and rises no more than this, step after step.</summary>
     private const float RestTremble = 0.01f;
 
-    /// <summary>
-    /// Each car on the level of its number, but for the hill country: its great crest throws any car off the road at
-    /// full throttle, and this driver does not lift for crests. Those cars drive the first level instead.
-    /// </summary>
+    /// <summary>Each car on the level of its number, the hill country of Desertpass and Riviera included.</summary>
     public static TheoryData<int, int> Cars
     {
         get
         {
             var cars = new TheoryData<int, int>();
             for (int car = 0; car < Defines.nCars; car++)
-                cars.Add(car, HillCountry.Contains(car) ? 0 : car);
+                cars.Add(car, car);
             return cars;
         }
     }
@@ -48,7 +53,7 @@ public sealed class LongDriveTests
         Assert.InRange(player.Owner.Position.Y - restHeight, -RestTremble, RestTremble);
         Assert.Equal(4, player.getWheelsCollide());
 
-        var driver = new PedalDriver(daring: 0.25f);
+        var driver = new PedalDriver(daring: car == WidestCar ? WidestCarDaring : Daring);
         float fastest = 0;
         game.WaitUntil(() =>
         {

@@ -63,7 +63,7 @@ public static class BenchCommand
 
         Console.WriteLine(table);
         Console.WriteLine("Steps are judged by their median, which the other work on a shared machine disturbs least. Steps that rebuilt a piece,");
-        Console.WriteLine("or passed a checkpoint or changed the lap or place (which rewrites a text), are left out of the step figures.");
+        Console.WriteLine("or passed a checkpoint, changed the lap or place, won the cup or counted a challenge (each rewrites a text), are left out of the step figures.");
         Console.WriteLine($"bench: {verdicts.Count(met => met)}/{verdicts.Count} budgets met: {(verdicts.All(met => met) ? "PASS" : "FAIL")}");
         return verdicts.All(met => met) ? 0 : 1;
     }

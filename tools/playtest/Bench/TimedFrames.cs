@@ -21,6 +21,12 @@ internal static class TimedFrames
         return samples;
     }
 
+    /// <summary>What the HUD writes out when it changes: checkpoint, lap, place and the cup's banner.</summary>
+    private static (int, int, int, bool) ScoreShown => (Score.nCheckpointIndex, Score.nCurrentLap, Score.nCurrentPlace, Score.hasWonCupThisRun());
+
+    /// <summary>While a drift or a jump counts towards the challenge, the HUD shows its seconds anew each step.</summary>
+    private static bool CountsChallenge => Score.fChallenge > 0 || Score.fChallengeOld > 0;
+
     private static void RunFrame(List<StepSample> samples)
     {
         Engine.Scene.FinishLoading();
@@ -31,7 +37,7 @@ internal static class TimedFrames
         while (Engine.Clock.TryBeginStep())
         {
             int pieceBefore = World.nDiscIndexStart;
-            (int, int, int) scoreBefore = (Score.nCheckpointIndex, Score.nCurrentLap, Score.nCurrentPlace);
+            (int, int, int, bool) scoreBefore = ScoreShown;
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             Engine.Scene.RunStep();
@@ -42,7 +48,8 @@ internal static class TimedFrames
             Engine.Input.EndStep();
             samples.Add(new StepSample(
                 Stopwatch.GetElapsedTime(start, end), Stopwatch.GetElapsedTime(middle, end), allocated,
-                World.nDiscIndexStart != pieceBefore, (Score.nCheckpointIndex, Score.nCurrentLap, Score.nCurrentPlace) != scoreBefore));
+                World.nDiscIndexStart != pieceBefore,
+                ScoreShown != scoreBefore || CountsChallenge));
         }
 
         Engine.Scene.RunFrame();

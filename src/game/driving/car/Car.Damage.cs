@@ -72,6 +72,13 @@ public sealed partial class Car
             SoundManager.onCarImpactSoft(ratio_);
     }
 
+    /// <summary>Gives the car copies of the body meshes that it dents, so that no impact has to make them mid-run.</summary>
+    public void takeOwnBodyMeshes()
+    {
+        foreach (SceneObject part in (ReadOnlySpan<SceneObject>)[pBodyToDeform, pBodyToDeform2, pBodyToDeform3])
+            _ = part.Get<MeshView>()?.OwnMesh;
+    }
+
     /// <returns>Whether the body was dented. Opponents are dented too, but keep their health.</returns>
     private bool takeDamage(float severity_, Vector3 point_)
     {

@@ -146,11 +146,13 @@ public sealed partial class Car
     {
         pNewRigidbody.AngularVelocity *= mHandling.fAngularVelocityDampen;
 
-        // Lifting the nose while the car sinks, and lowering it while it rises, brings it down on its wheels.
+        // Damping the pitch brings the car down on its wheels. The front's speed is taken relative to the centre of
+        // mass, which leaves the fall out: a car dropping into a valley would otherwise be turned over by it.
         nCountFramesGliding = nWheelsCollide > 0 ? 0 : nCountFramesGliding + 1;
         if (nCountFramesGliding > nFramesBeforeLevelling)
         {
-            Vector3 impulse = mDirUp * Vector3.Dot(mDirUp, pNewRigidbody.VelocityAt(getFrontPoint())) * fLevellingImpulsePerSpeed;
+            Vector3 pitching = pNewRigidbody.VelocityAt(getFrontPoint()) - pNewRigidbody.Velocity;
+            Vector3 impulse = mDirUp * Vector3.Dot(mDirUp, pitching) * fLevellingImpulsePerSpeed;
             pNewRigidbody.AddImpulseAt(-impulse, getFrontPoint());
             pNewRigidbody.AddImpulseAt(impulse, getRearPoint());
         }

@@ -232,5 +232,6 @@ public sealed partial class CarManager : Component
         car_.pPSC.setParameters((PerformanceSettings.Levels)Profile.nPerformance);
         car_.pPSC.onCarLoaded(car_index_);
         car_.pPSC.reset(true);
+        car_.takeOwnBodyMeshes();
     }
 }
