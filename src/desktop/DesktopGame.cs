@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Corvalle.Content;
+using Corvalle.Game;
 
 namespace Corvalle.Desktop;
 
@@ -18,6 +19,7 @@ public sealed class DesktopGame : IHost, IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        CodeWarmer.Start(typeof(GameScene).Assembly, typeof(GameManager).Assembly, typeof(Engine).Assembly, typeof(DesktopGame).Assembly);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         window = new GameWindow(options.WindowSize, options.IsFullscreen);
         renderer = new Renderer(window.Gl, window.Quality);

@@ -29,6 +29,32 @@ public sealed class RenderingTests
         static Vector2 PlaceOf(int index) => new Vector2(index % Side + 0.5f, index / Side + 0.5f) / Side;
     }
 
+    [Theory]
+    [InlineData(0xFFFFFFFF, 0xFFFFFFFF, 0xFFFFFFFF, 0xFFFFFFFF, 0xFFFFFFFF)]
+    [InlineData(0x000000FF, 0u, 0u, 0u, 0x00000040)]
+    [InlineData(0xFF000000, 0xFF00FF00, 0x00FF0000, 0x01010101, 0x80404000)]
+    [InlineData(0x01020304, 0x01020304, 0x01020304, 0x00000000, 0x01020203)]
+    public void ALevelOfDetailAveragesEachChannelApart(uint a, uint b, uint c, uint d, uint mean)
+    {
+        var square = new Bitmap(2, 2);
+        (square.Pixels[0], square.Pixels[1], square.Pixels[2], square.Pixels[3]) = (a, b, c, d);
+
+        Assert.Equal([mean], square.Halved().Pixels);
+    }
+
+    [Fact]
+    public void LevelsOfDetailGoDownToOnePixel()
+    {
+        var bitmap = new Bitmap(5, 1);
+        bitmap.Pixels.AsSpan().Fill(0x80808080);
+        List<(int, int)> sizes = [];
+        for (; bitmap.Width > 1 || bitmap.Height > 1; bitmap = bitmap.Halved())
+            sizes.Add((bitmap.Width, bitmap.Height));
+
+        Assert.Equal([(5, 1), (2, 1)], sizes);
+        Assert.Equal([0x80808080u], bitmap.Pixels);
+    }
+
     [Fact]
     public void CopiesOnTheGpuAreFreedWhenTheirResourceIsGoneOrIdle()
     {

@@ -31,7 +31,7 @@ internal static class FrameRates
         director.WaitUntil(() => GameManager.bDoneSetupAll);
         double startUp = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
-        Log.Message("run       frames/s  99th percentile ms  processor ms/frame");
+        Log.Message("run       frames/s  99th percentile ms  processor ms/frame  KB allocated/frame  collections 0/1/2");
         double slowest = double.MaxValue;
         foreach (Run run in runs)
         {
@@ -39,13 +39,18 @@ internal static class FrameRates
             director.Start(run.Mode, run.Level, car: run.Level);
             frames.Clear();
             TimeSpan busy = Environment.CpuUsage.TotalTime;
+            long allocated = GC.GetTotalAllocatedBytes();
+            int[] collections = [.. Enumerable.Range(0, 3).Select(GC.CollectionCount)];
             director.DriveFor(request.Seconds);
             busy = Environment.CpuUsage.TotalTime - busy;
+            double kilobytes = (GC.GetTotalAllocatedBytes() - allocated) / 1024.0 / frames.Count;
+            string collected = string.Join('/', Enumerable.Range(0, 3).Select(generation => GC.CollectionCount(generation) - collections[generation]));
 
             double rate = 1000 / frames.Average();
             double percentile = frames.Order().ElementAt((int)(0.99 * frames.Count));
             string remark = Score.isDead() ? "  (the run ended early)" : "";
-            Log.Message(Invariant($"{run.Name,-9} {rate,8:F1} {percentile,19:F1} {busy.TotalMilliseconds / frames.Count,19:F1}{remark}"));
+            Log.Message(Invariant(
+                $"{run.Name,-9} {rate,8:F1} {percentile,19:F1} {busy.TotalMilliseconds / frames.Count,19:F1} {kilobytes,19:F1} {collected,18}{remark}"));
             slowest = Math.Min(slowest, rate);
         }
 

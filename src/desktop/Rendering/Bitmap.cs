@@ -55,5 +55,28 @@ public sealed unsafe class Bitmap(int width, int height)
 
     public Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
 
+    /// <summary>The next smaller level of detail: each pixel the rounded mean of a square of four. A side of one pixel stays one pixel.</summary>
+    public Bitmap Halved()
+    {
+        const uint EvenBytes = 0x00FF00FF;
+        var half = new Bitmap(Math.Max(1, width / 2), Math.Max(1, height / 2));
+        for (int y = 0; y < half.Height; y++)
+        {
+            ReadOnlySpan<uint> upper = Row(Math.Min(2 * y + 1, height - 1)), lower = Row(2 * y);
+            Span<uint> row = half.Row(y);
+            for (int x = 0; x < row.Length; x++)
+            {
+                (int left, int right) = (2 * x, Math.Min(2 * x + 1, width - 1));
+                (uint a, uint b, uint c, uint d) = (lower[left], lower[right], upper[left], upper[right]);
+
+                // Two channels at a time, each in sixteen bits, where a sum of four can't overflow.
+                uint evens = (a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes);
+                uint odds = (a >> 8 & EvenBytes) + (b >> 8 & EvenBytes) + (c >> 8 & EvenBytes) + (d >> 8 & EvenBytes);
+                row[x] = ((evens + 0x00020002) >> 2 & EvenBytes) | ((odds + 0x00020002) >> 2 & EvenBytes) << 8;
+            }
+        }
+        return half;
+    }
+
     private SKImageInfo Info(SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
 }

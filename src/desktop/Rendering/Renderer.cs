@@ -85,10 +85,10 @@ public sealed class Renderer
 
     private void DrawView(Camera camera, DrawArea target)
     {
-        if (!world.Gather(camera))
+        (int width, int height) = (target.Pixels.Width, target.Pixels.Height);
+        if (!world.Gather(camera, height))
             return;
 
-        (int width, int height) = (target.Pixels.Width, target.Pixels.Height);
         if (camera.ShowsSky)
         {
             world.Draw(finishing.Begin(width, height));

@@ -3,7 +3,7 @@ namespace Corvalle.Desktop;
 /// <summary>Finds where a large picture has anything to show, so that the empty middle of a vignette costs nothing.</summary>
 internal static class Coverage
 {
-    private const int Cells = 16;
+    private const int Cells = 32;
     private const int SmallestSide = 128;
 
     /// <summary>Filtering reads a little beyond a cell, in pixels.</summary>

@@ -67,9 +67,16 @@ internal sealed class TextureStore
     private uint UploadWithMipmaps(Bitmap bitmap, GLEnum filter, float detailBias)
     {
         uint handle = gl.NewTexture();
-        gl.TexImage2D<uint>(
-            Flat, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
-        gl.GenerateMipmap(Flat);
+
+        // Reduced here rather than by the driver: a software driver draws each level and waits for it, which held up
+        // the first frame of the menu by a quarter of a second.
+        for (int level = 0; ; level++, bitmap = bitmap.Halved())
+        {
+            gl.TexImage2D<uint>(
+                Flat, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
+            if (bitmap.Width == 1 && bitmap.Height == 1)
+                break;
+        }
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, detailBias);
         return handle;

@@ -15,18 +15,23 @@ internal sealed class View
     public Vector3 Forward { get; private set; }
     public Matrix4x4 ToClip { get; private set; }
 
+    /// <summary>The height of a pixel, in world units, one unit in front of the eye; 0 for an orthographic camera.</summary>
+    public float PixelSpread { get; private set; }
+
     /// <summary>The level distance beyond which there is only sky.</summary>
     public float HazeEnd { get; private set; }
 
     public Vector4 HazeRange => Camera.ShowsSky ? new Vector4(HazeOnset * HazeEnd, 1 / ((1 - HazeOnset) * HazeEnd), 0, 0) : Vector4.Zero;
 
-    public void Aim(Camera camera)
+    /// <param name="pixelHeight">The height of the picture in pixels.</param>
+    public void Aim(Camera camera, int pixelHeight)
     {
         Pose pose = camera.Owner.DrawnPose;
         (Camera, Eye) = (camera, pose.Position);
         (Right, Up, Forward) = (pose.Rotation.Rotate(Vectors.Right), pose.Rotation.Rotate(Vectors.Up), pose.Rotation.Rotate(Vectors.Forward));
         HazeEnd = camera.ShowsSky ? Math.Min(Engine.Stage.Visibility, camera.Far) : float.PositiveInfinity;
 
+        PixelSpread = camera.IsOrthographic ? 0 : 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / pixelHeight;
         float height = 2 * camera.OrthographicSize;
         Matrix4x4 lens = camera.IsOrthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(height * camera.Aspect, height, camera.Near, camera.Far)

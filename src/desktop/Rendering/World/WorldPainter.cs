@@ -8,6 +8,15 @@ internal sealed class WorldPainter
     /// <summary>With no car in sight, shadows are centred as if there were one this far along the line of sight.</summary>
     private const float UsualSubjectDistance = 40;
 
+    /// <summary>
+    /// Meshes with more triangles than this, and no texture, lose the detail that is finer than a pixel when they are
+    /// no larger than so many pixels across: the rivals of a race, far up the road, cost the software driver as much as
+    /// all the scenery.
+    /// </summary>
+    private const int LeastTrianglesToReduce = 300;
+
+    private const float LargestReducedPixels = 60;
+
     private readonly GL gl;
     private readonly MeshStore meshes;
     private readonly MaterialShaders shaders;
@@ -39,9 +48,10 @@ internal sealed class WorldPainter
     private bool HasLitMeshes => !solids.Batches.IsEmpty || !terrain.Batches.IsEmpty;
 
     /// <summary>Finds what the camera sees; false when there is nothing to draw.</summary>
-    public bool Gather(Camera camera)
+    /// <param name="pixelHeight">The height of the picture in pixels.</param>
+    public bool Gather(Camera camera, int pixelHeight)
     {
-        view.Aim(camera);
+        view.Aim(camera, pixelHeight);
         foreach (DrawList list in (ReadOnlySpan<DrawList>)[solids, terrain, sky, unlit])
             list.Clear();
         casters.Clear();
@@ -103,12 +113,26 @@ internal sealed class WorldPainter
         if (shading == Shading.Terrain)
             terrain.Add(meshes.Get(sighting.Mesh, fades: true), sighting.Material, sighting.Pose);
         else if (shading != Shading.Unlit)
-            solids.Add(meshes.Get(sighting.Mesh), sighting.Material, sighting.Pose);
+            solids.Add(Detailed(sighting), sighting.Material, sighting.Pose);
         else if (sighting.Material.Color.A > 0)
             seeThrough.Add(sighting);
 
         if (shading == Shading.Paint && (nearestCar is not { } car || view.DepthOf(sighting.Centre) < view.DepthOf(car)))
             nearestCar = sighting.Centre;
+    }
+
+    /// <summary>The mesh itself, or its distant form with cells of a power of two no larger than a pixel.</summary>
+    private GpuMesh Detailed(in Sighting sighting)
+    {
+        Mesh mesh = sighting.Mesh;
+        float pixel = view.PixelSpread * view.DepthOf(sighting.Centre);
+        bool isSmall = pixel > 0 && 2 * sighting.Radius < LargestReducedPixels * pixel;
+        if (!isSmall || mesh.Triangles.Length < 3 * LeastTrianglesToReduce || sighting.Material.Texture is not null)
+            return meshes.Get(mesh);
+
+        Vector3 scale = Vector3.Abs(sighting.Pose.Scale);
+        float cell = MathF.Pow(2, MathF.Floor(MathF.Log2(pixel / Math.Max(scale.X, Math.Max(scale.Y, scale.Z)))));
+        return meshes.GetDistant(mesh, cell);
     }
 
     private void PrepareLight()
