@@ -13,6 +13,12 @@ internal static class PropLayers
     // A piece is this many track points long; pools are per piece and per template.
     private const int PiecePoints = 40;
 
+    /// <summary>
+    /// Race cars run wide side by side, and on every lap after the first the game no longer keeps the outside of bends
+    /// clear: so in a race the near layers stand this much further out, in world units.
+    /// </summary>
+    private const float RaceRunoff = 2.5f;
+
     /// <param name="level">Null for the garage.</param>
     public static void Describe(int? level, PlayMode mode)
     {
@@ -23,7 +29,10 @@ internal static class PropLayers
             Prop[] models = set.Layers[layer];
             for (int kind = 0; kind < Defines.nPropsPerLayer; kind++)
                 pLayerPrefabs[layer, kind] = new Template(models[kind % models.Length].Name, () => new SceneObject());
-            Place(layer, plan.Bands[layer]);
+            PropBand band = plan.Bands[layer];
+            if (mode == PlayMode.Race && layer is Kerb or Verge)
+                band = band with { From = band.From + RaceRunoff, To = band.To + RaceRunoff };
+            Place(layer, band);
         }
 
         // A race loop or the garage's is small enough for the skyline inside it to crowd the road on its far side.
