@@ -14,10 +14,11 @@ internal static class PropLayers
     private const int PiecePoints = 40;
 
     /// <summary>
-    /// Race cars run wide side by side, and on every lap after the first the game no longer keeps the outside of bends
-    /// clear: so in a race the near layers stand this much further out, in world units.
+    /// How much further out than the plan the near layers stand, in world units. A car that slides to the edge of the road
+    /// reaches past it; race cars also run wide side by side, and on every lap after the first the game no longer keeps the
+    /// outside of bends clear, so in a race the verge stands back too.
     /// </summary>
-    private const float RaceRunoff = 2.5f;
+    private const float RallyRunoff = 1.5f, RaceRunoff = 2.5f;
 
     /// <param name="level">Null for the garage.</param>
     public static void Describe(int? level, PlayMode mode)
@@ -30,8 +31,8 @@ internal static class PropLayers
             for (int kind = 0; kind < Defines.nPropsPerLayer; kind++)
                 pLayerPrefabs[layer, kind] = new Template(models[kind % models.Length].Name, () => new SceneObject());
             PropBand band = plan.Bands[layer];
-            if (mode == PlayMode.Race && layer is Kerb or Verge)
-                band = band with { From = band.From + RaceRunoff, To = band.To + RaceRunoff };
+            float runoff = level is null ? 0 : mode == PlayMode.Race && layer is Kerb or Verge ? RaceRunoff : layer == Kerb ? RallyRunoff : 0;
+            band = band with { From = band.From + runoff, To = band.To + runoff };
             Place(layer, band);
         }
 
