@@ -8,23 +8,11 @@ public sealed class CupTests(CupSample sample) : IClassFixture<CupSample>
         foreach (bool race in (bool[])[false, true])
         {
             for (int level = 0; level < Defines.nLevels; level++)
-            {
-                if (!FailingToday.Contains((race, level)))
-                    cups.Add(race, level);
-            }
+                cups.Add(race, level);
         }
 
         return cups;
     }
-
-    /// <summary>Cups that the driver can't win yet; the rows below keep them in sight until they are mended.</summary>
-    private static readonly (bool Race, int Level)[] FailingToday = [(false, 7), (false, 8), (true, 7)];
-
-    [Theory(Skip = "Car 7 explodes in every attempt: at 7.4 km on Riviera's rally, 3.7 to 5.7 km on Glacier's, and in Riviera's race")]
-    [InlineData(false, 7)]
-    [InlineData(false, 8)]
-    [InlineData(true, 7)]
-    public void ACupThatTheDriverCannotWinYet(bool race, int level) => ACarefulDriverStillWinsACupOfEveryLevelAndModeWithoutSinkingIntoTheRoad(race, level);
 
     [Theory]
     [MemberData(nameof(Cups))]
