@@ -32,6 +32,16 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
 
     private const int SpeedSearchSteps = 8;
 
+    /// <summary>
+    /// Steering harder than this, in degrees, the car slides or weaves from side to side, and the weave, once begun, does
+    /// not die down by itself. A dab on the brake every so many frames doubles the tyres' grip and settles it.
+    /// </summary>
+    private const float HardSteering = 30;
+
+    private const int FramesBetweenDabs = 6;
+
+    private int frames;
+
     /// <summary>Call it once a frame.</summary>
     public void Drive()
     {
@@ -39,7 +49,8 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
         float excess = car.pNewRigidbody.Velocity.Length() / SafeSpeed(car);
         if (!holdsDrifts)
         {
-            HeadlessGame.SetPedals(accelerate: excess < 1, brake: excess > 1.05f);
+            bool dab = ++frames % FramesBetweenDabs == 0 && MathF.Abs(car.getSteeringAngle()) > HardSteering;
+            HeadlessGame.SetPedals(accelerate: excess < 1 && !dab, brake: excess > 1.05f || dab);
             return;
         }
 

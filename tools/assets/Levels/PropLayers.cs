@@ -13,6 +13,13 @@ internal static class PropLayers
     // A piece is this many track points long; pools are per piece and per template.
     private const int PiecePoints = 40;
 
+    /// <summary>
+    /// How much further out than the plan the near layers stand, in world units. A car that slides to the edge of the road
+    /// reaches past it; race cars also run wide side by side, and on every lap after the first the game no longer keeps the
+    /// outside of bends clear, so in a race the verge stands back too.
+    /// </summary>
+    private const float RallyRunoff = 1.5f, RaceRunoff = 2.5f;
+
     /// <param name="level">Null for the garage.</param>
     public static void Describe(int? level, PlayMode mode)
     {
@@ -23,7 +30,10 @@ internal static class PropLayers
             Prop[] models = set.Layers[layer];
             for (int kind = 0; kind < Defines.nPropsPerLayer; kind++)
                 pLayerPrefabs[layer, kind] = new Template(models[kind % models.Length].Name, () => new SceneObject());
-            Place(layer, plan.Bands[layer]);
+            PropBand band = plan.Bands[layer];
+            float runoff = level is null ? 0 : mode == PlayMode.Race && layer is Kerb or Verge ? RaceRunoff : layer == Kerb ? RallyRunoff : 0;
+            band = band with { From = band.From + runoff, To = band.To + runoff };
+            Place(layer, band);
         }
 
         // A race loop or the garage's is small enough for the skyline inside it to crowd the road on its far side.

@@ -12,6 +12,9 @@ public static class CupDrive
     /// <summary>A challenge asks for a minute at most; a drive that has not managed it in this time will not.</summary>
     private const double LongestChallengeSeconds = 300;
 
+    /// <summary>As the run score counts a challenge's seconds.</summary>
+    private const float ChallengeTolerance = 0.01f;
+
     public static CupOutcome Run(CupAttempt attempt)
     {
         using HeadlessGame game = Launch(SaveFor(attempt));
@@ -48,6 +51,7 @@ public static class CupDrive
             CarManager.mCarsAI.Count(car => car.hasExploded()),
             challenge?.getType().ToString() ?? "",
             challenge?.isCompleted() ?? false,
+            challenge?.getAmountCompleted() ?? 0,
             watch.DriftSeconds,
             watch.JumpSeconds);
     }
@@ -62,8 +66,19 @@ public static class CupDrive
             CarUpgrade[] upgrades = Profile.mItemCar[attempt.Car].mUpgrades;
             for (int i = 0; i < upgrades.Length; i++)
                 upgrades[i].debug_forceUpgrades(attempt.Upgrades[i]);
-            if (attempt.ForChallenge)
-                Profile.mItemLevel[attempt.Level].setIndexChallengeActive(attempt.Challenge);
+            if (!attempt.ForChallenge)
+                return;
+
+            Profile.mItemLevel[attempt.Level].setIndexChallengeActive(attempt.Challenge);
+            if (attempt.ChallengeCarried > 0)
+            {
+                // The records exist only once the game has started; the profile saves their progress with it. A challenge
+                // is unblocked once the one before it is done, as the result screen does when it moves the level on.
+                AchievementsManager.initialize();
+                CVAchievement challenge = AchievementsManager.getChallenge(attempt.Level, attempt.Challenge)!;
+                challenge.unblock();
+                challenge.updateTotal(attempt.ChallengeCarried, ChallengeTolerance);
+            }
         },
     };
 

@@ -7,6 +7,7 @@ namespace Corvalle.Playtest;
 /// <param name="DeepestAt">The track point where it did, and <paramref name="DeepestCar"/> the car that did.</param>
 /// <param name="ChallengeKind">What the challenge driven for asks, or empty.</param>
 /// <param name="ChallengeDone">Whether the challenge driven for was complete when the run ended.</param>
+/// <param name="ChallengeSeconds">How much of it was done then, counting what earlier runs did.</param>
 public sealed record CupOutcome(
     bool Won,
     int Metres,
@@ -20,6 +21,7 @@ public sealed record CupOutcome(
     int OpponentsWrecked,
     string ChallengeKind,
     bool ChallengeDone,
+    float ChallengeSeconds,
     float DriftSeconds,
     float JumpSeconds)
 {

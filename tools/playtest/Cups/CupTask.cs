@@ -12,8 +12,9 @@ public sealed record CupTask(CupPurpose Purpose, string Name, CupAttempt[] Attem
     public CupResult Play()
     {
         var outcomes = new List<CupOutcome>();
-        foreach (CupAttempt attempt in Attempts)
+        foreach (CupAttempt planned in Attempts)
         {
+            CupAttempt attempt = planned.ForChallenge && outcomes.Count > 0 ? planned with { ChallengeCarried = outcomes[^1].ChallengeSeconds } : planned;
             CupOutcome outcome = Isolated.Run(() => CupDrive.Run(attempt));
             outcomes.Add(outcome);
             if (outcome.Succeeded)
