@@ -48,6 +48,8 @@ public partial class SceneObject
 
     public Vector3 Right => Rotation.Rotate(Vectors.Right);
 
+    public Vector3 Up => Rotation.Rotate(Vectors.Up);
+
     public Vector3 Forward => Rotation.Rotate(Vectors.Forward);
 
     public Pose WorldPose
