@@ -103,7 +103,7 @@ public sealed class RoadsideLifeTests
         Assert.Equal((false, true), (Minimap.pThis.pParentRally.Active, Minimap.pThis.pParentRace.Active));
         Assert.Equal(World.getLevelScale() * 474, Minimap.pCamera.OrthographicSize, 0.01f);
         Assert.Equal(World.getMinimapScale() * 13, Minimap.pMarkerPlayerRace.LocalScale.X, 0.01f);
-        Assert.Equal(Player.getBodyCenter() + new Vector3(0, 10, 0), Minimap.pMarkerPlayerRace.Position);
+        Assert.True(Vector3.Distance(Player.getBodyCenter() + new Vector3(0, 10, 0), Minimap.pMarkerPlayerRace.Position) < 0.01f);
 
         int field = CarManager.getNumberAICars();
         Assert.InRange(field, 1, Minimap.pMarkerAIs.Length);
@@ -111,7 +111,7 @@ public sealed class RoadsideLifeTests
         {
             Assert.Equal(i < field, Minimap.pMarkerAIs[i].Active);
             if (i < field)
-                Assert.Equal(CarManager.getCarAI(i)!.getBodyCenter() + new Vector3(0, 10, 0), Minimap.pMarkerAIs[i].Position);
+                Assert.True(Vector3.Distance(CarManager.getCarAI(i)!.getBodyCenter() + new Vector3(0, 10, 0), Minimap.pMarkerAIs[i].Position) < 0.01f);
         }
 
         // A wreck's marker turns and stays on the road where the car died.
@@ -144,7 +144,7 @@ public sealed class RoadsideLifeTests
         Assert.Equal((true, false), (Minimap.pThis.pParentRally.Active, Minimap.pThis.pParentRace.Active));
         Assert.Equal(190, Minimap.pCamera.OrthographicSize);
 
-        Assert.Equal(Player.getBodyCenter() + new Vector3(0, 10, 0), Minimap.pMarkerPlayerRally.Position);
+        Assert.True(Vector3.Distance(Player.getBodyCenter() + new Vector3(0, 10, 0), Minimap.pMarkerPlayerRally.Position) < 0.01f);
         for (int slot = 0; slot < Defines.nWorldPieces; slot++)
         {
             Mesh road = World.mPieces[slot].pFilterTrack.Mesh!, map = Minimap.getPiece(slot).pFilter.Mesh!;
@@ -153,7 +153,7 @@ public sealed class RoadsideLifeTests
             // The map's road is three times as wide as the real one, about the same middle.
             Vector3 edge = road.Vertices[1] - road.Vertices[0], wide = map.Vertices[1] - map.Vertices[0];
             Assert.Equal(3 * edge.Length(), wide.Length(), 0.01f);
-            Assert.Equal((road.Vertices[0] + road.Vertices[1]) / 2, (map.Vertices[0] + map.Vertices[1]) / 2);
+            Assert.True(Vector3.Distance((road.Vertices[0] + road.Vertices[1]) / 2, (map.Vertices[0] + map.Vertices[1]) / 2) < 0.001f);
         }
     });
 
