@@ -31,6 +31,9 @@ public static class Engine
 
     public static Mixer Mixer { get; private set; } = null!;
 
+    /// <summary>Watches the physics steps of every frame; the benchmark sets one to time them.</summary>
+    public static IStepWatcher? StepWatcher { get; set; }
+
     /// <summary>Makes every service anew, with an empty scene.</summary>
     public static void Start(EngineOptions options)
     {
@@ -48,6 +51,7 @@ public static class Engine
         Physics = new PhysicsWorld();
         Tweens = new Tweens();
         Mixer = new Mixer();
+        StepWatcher = null;
     }
 
     /// <summary>Runs the physics steps that have come due and then the frame's own work.</summary>
@@ -60,8 +64,11 @@ public static class Engine
 
         while (Clock.TryBeginStep())
         {
+            StepWatcher?.StepBegins();
             Scene.RunStep();
+            StepWatcher?.PhysicsBegins();
             Physics.Step(Clock.StepLength);
+            StepWatcher?.StepEnded();
             Input.EndStep();
         }
 

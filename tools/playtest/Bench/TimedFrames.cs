@@ -4,22 +4,17 @@ using Corvalle.Harness;
 namespace Corvalle.Playtest;
 
 /// <summary>
-/// Runs the engine's frames the way the engine does, but times and weighs each step on its own: the game's part of it,
-/// the physics part, and the bytes that the step allocated. The order of the calls must stay that of the engine's frame.
+/// Runs the engine's frames and times and weighs each physics step on its own: the game's part of it, the physics
+/// part, and the bytes that the step allocated.
 /// </summary>
-internal static class TimedFrames
+internal sealed class TimedFrames : IStepWatcher
 {
-    public static List<StepSample> Run(int frames, Action? beforeFrame = null)
-    {
-        var samples = new List<StepSample>(frames);
-        for (int frame = 0; frame < frames; frame++)
-        {
-            beforeFrame?.Invoke();
-            RunFrame(samples);
-        }
+    private readonly List<StepSample> samples;
+    private int pieceBefore;
+    private (int, int, int, bool) scoreBefore;
+    private long bytesBefore, start, middle;
 
-        return samples;
-    }
+    private TimedFrames(int frames) => samples = new List<StepSample>(frames);
 
     /// <summary>What the HUD writes out when it changes: checkpoint, lap, place and the cup's banner.</summary>
     private static (int, int, int, bool) ScoreShown => (Score.nCheckpointIndex, Score.nCurrentLap, Score.nCurrentPlace, Score.hasWonCupThisRun());
@@ -27,34 +22,43 @@ internal static class TimedFrames
     /// <summary>While a drift or a jump counts towards the challenge, the HUD shows its seconds anew each step.</summary>
     private static bool CountsChallenge => Score.fChallenge > 0 || Score.fChallengeOld > 0;
 
-    private static void RunFrame(List<StepSample> samples)
+    public static List<StepSample> Run(int frames, Action? beforeFrame = null)
     {
-        Engine.Scene.FinishLoading();
-        Engine.Clock.BeginFrame(HeadlessGame.FrameLength);
-        Engine.Stage.BeginFrame();
-        Engine.Input.BeginFrame(stepsAreRunning: Engine.Clock.TimeScale > 0);
-
-        while (Engine.Clock.TryBeginStep())
+        var timer = new TimedFrames(frames);
+        Engine.StepWatcher = timer;
+        try
         {
-            int pieceBefore = World.nDiscIndexStart;
-            (int, int, int, bool) scoreBefore = ScoreShown;
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            Engine.Scene.RunStep();
-            long middle = Stopwatch.GetTimestamp();
-            Engine.Physics.Step(Engine.Clock.StepLength);
-            long end = Stopwatch.GetTimestamp();
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            Engine.Input.EndStep();
-            samples.Add(new StepSample(
-                Stopwatch.GetElapsedTime(start, end), Stopwatch.GetElapsedTime(middle, end), allocated,
-                World.nDiscIndexStart != pieceBefore,
-                ScoreShown != scoreBefore || CountsChallenge));
+            for (int frame = 0; frame < frames; frame++)
+            {
+                beforeFrame?.Invoke();
+                Engine.RunFrame(HeadlessGame.FrameLength);
+            }
+        }
+        finally
+        {
+            Engine.StepWatcher = null;
         }
 
-        Engine.Scene.RunFrame();
-        Engine.Tweens.Advance(Engine.Clock);
-        Engine.Scene.RunAfterFrame();
-        Engine.Mixer.EndFrame(Engine.Clock.RealFrameLength);
+        return timer.samples;
+    }
+
+    void IStepWatcher.StepBegins()
+    {
+        pieceBefore = World.nDiscIndexStart;
+        scoreBefore = ScoreShown;
+        bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        start = Stopwatch.GetTimestamp();
+    }
+
+    void IStepWatcher.PhysicsBegins() => middle = Stopwatch.GetTimestamp();
+
+    void IStepWatcher.StepEnded()
+    {
+        long end = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        samples.Add(new StepSample(
+            Stopwatch.GetElapsedTime(start, end), Stopwatch.GetElapsedTime(middle, end), allocated,
+            World.nDiscIndexStart != pieceBefore,
+            ScoreShown != scoreBefore || CountsChallenge));
     }
 }
