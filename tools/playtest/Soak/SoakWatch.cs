@@ -1,14 +1,18 @@
+using System.Text.RegularExpressions;
 using static Corvalle.Harness.HeadlessGame;
 
 namespace Corvalle.Playtest;
 
 /// <summary>What must hold after every frame of a soak, and the counts that must not grow.</summary>
-public sealed class SoakWatch
+public sealed partial class SoakWatch
 {
     /// <summary>Without any control to press for so long, outside a run, the player is stuck; in game seconds.</summary>
     private const double LongestWithoutWayOn = 20;
 
-    /// <summary>Scene objects, bodies and tweens may differ by so many from the first visit to the main menu.</summary>
+    /// <summary>
+    /// Scene objects, bodies and tweens may differ by so many from the first visit to the main menu showing the same level:
+    /// the menu drives its demonstration on the chosen level, and each level has its own props.
+    /// </summary>
     private const int CountSlack = 40;
 
     /// <summary>Managed memory may grow by so much from the first visit to the main menu, in bytes.</summary>
@@ -20,6 +24,7 @@ public sealed class SoakWatch
     private const int FramesBetweenWayOnChecks = 30;
 
     private int frame;
+    private readonly Dictionary<string, (SoakSample Sample, Dictionary<string, int> Objects)> firstByWorld = [];
     private int cups, cars, levels;
     private double withoutWayOn, lastSample = double.NegativeInfinity;
 
@@ -89,16 +94,30 @@ public sealed class SoakWatch
         return $"interface camera {(canvas.Camera.IsRunning ? "on" : "off")}; buttons: {string.Join("; ", buttons)}";
     }
 
+    /// <summary>Scene objects counted by their path in the scene, without the numbers that pooled copies carry.</summary>
+    private static Dictionary<string, int> CountObjectsByPath() =>
+        Engine.Scene.Objects.GroupBy(part => PooledNumber().Replace(part.ToString(), "")).ToDictionary(group => group.Key, group => group.Count());
+
+    [GeneratedRegex(@" \[id=\d+\]")]
+    private static partial Regex PooledNumber();
+
+    private static string DescribeGrowth(Dictionary<string, int> before, Dictionary<string, int> after) =>
+        string.Join(", ", after.Select(pair => (pair.Key, Grown: pair.Value - before.GetValueOrDefault(pair.Key)))
+            .Where(pair => pair.Grown > 0).OrderByDescending(pair => pair.Grown).Take(8).Select(pair => $"{pair.Key} +{pair.Grown}"));
+
     private void Sample()
     {
         lastSample = Engine.Clock.Time;
         var sample = new SoakSample(
-            Engine.Clock.Time, Engine.Scene.Objects.Count(), Engine.Physics.BodyCount, Engine.Tweens.Count, GC.GetTotalMemory(forceFullCollection: true));
+            Storage.sLastLoadedLevelName, Engine.Clock.Time, Engine.Scene.Objects.Count(), Engine.Physics.BodyCount, Engine.Tweens.Count, GC.GetTotalMemory(forceFullCollection: true));
         Samples.Add(sample);
-        SoakSample first = Samples[0];
+        Dictionary<string, int> objects = CountObjectsByPath();
+        if (!firstByWorld.TryGetValue(sample.World, out var firstVisit))
+            firstByWorld[sample.World] = firstVisit = (sample, objects);
+        SoakSample first = firstVisit.Sample;
         if (sample.Objects > first.Objects + CountSlack || sample.Bodies > first.Bodies + CountSlack || sample.Tweens > first.Tweens + CountSlack)
-            Fail($"The main menu grew from {first} to {sample}");
-        if (sample.Memory > first.Memory + MemorySlack)
-            Fail($"Memory at the main menu grew from {first.Memory >> 20} MB to {sample.Memory >> 20} MB");
+            Fail($"The main menu grew from {first} to {sample}; most grown: {DescribeGrowth(firstVisit.Objects, objects)}");
+        if (sample.Memory > Samples[0].Memory + MemorySlack)
+            Fail($"Memory at the main menu grew from {Samples[0].Memory >> 20} MB to {sample.Memory >> 20} MB");
     }
 }
