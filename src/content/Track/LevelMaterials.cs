@@ -33,7 +33,7 @@ public static class LevelMaterials
         ("Dusk grass", "verge_mown_lawn", 0xF0D4B0),
         ("Forest floor", "verge_forest_floor", 0xFFFFFF),
         ("Sand", "verge_sand", 0xFFFFFF),
-        ("Night grass", "verge_night_grass", 0xFFFFFF),
+        ("Moon dust", "verge_moon_dust", 0xFFFFFF),
         ("Lawn", "verge_grass", 0xDCF4D0),
         ("Ice field", "verge_ice_field", 0xE8F0F8),
         ("Beach", "verge_beach", 0xE8E4DC),

@@ -40,7 +40,7 @@ internal static class GroundTextures
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
         ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v)),
         ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
-        ("night_grass", (u, v) => Glow(Blades(Mottle(Color.Hex(0x34546A), Color.Hex(0x16243A), u, v, 8, 61, 0.9f), u, v), u, v)),
+        ("moon_dust", (u, v) => Glow(Craters(Grain(Mottle(Color.Hex(0xA4ACB8), Color.Hex(0x6A7284), u, v, 6, 61, 1.1f), u, v, 96, 67, 0.07f), u, v), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
 
@@ -163,12 +163,42 @@ internal static class GroundTextures
         return Grain(Color.Lerp(color, leaf, cover * 0.8f), u, v, 96, 55, 0.08f);
     }
 
-    /// <summary>Glow-worms in the night grass: sparse yellow-green specks, each with a faint halo.</summary>
+    /// <summary>A few glowing green specks in the dust, each with a faint halo, like the lamps' light caught in glass.</summary>
     private static Color Glow(Color color, float u, float v)
     {
-        (float halo, _) = Dots(u, v, 16, 16, 0.25f, 0.32f, 62);
-        (float speck, _) = Dots(u, v, 16, 16, 0.25f, 0.1f, 62);
-        return Color.Lerp(Color.Lerp(color, Color.Hex(0x5E7A40), 0.35f * halo), Color.Hex(0xD8F878), speck);
+        (float halo, _) = Dots(u, v, 12, 12, 0.12f, 0.3f, 62);
+        (float speck, _) = Dots(u, v, 12, 12, 0.12f, 0.08f, 62);
+        return Color.Lerp(Color.Lerp(color, Color.Hex(0x9CC070), 0.3f * halo), Color.Hex(0xE0FF80), speck);
+    }
+
+    /// <summary>
+    /// Pocked ground: craters large and small, each a dished floor in a raised rim, lit from one side so that the rim
+    /// facing the light is bright and the wall under it is in shadow.
+    /// </summary>
+    private static Color Craters(Color color, float u, float v)
+    {
+        foreach ((int cells, float chance, int seed) in new[] { (5, 0.5f, 68), (11, 0.45f, 69), (23, 0.4f, 70) })
+        {
+            var noise = new TilingNoise(seed);
+            float x = u * cells, y = v * cells;
+            int cx = (int)MathF.Floor(x), cy = (int)MathF.Floor(y), wx = cx % cells, wy = cy % cells;
+            if (noise.Cell(wx, wy) > chance)
+                continue;
+
+            float radius = 0.2f + 0.15f * noise.Cell(wx + 3, wy + 5);
+            float dx = x - cx - 0.5f, dy = y - cy - 0.5f, distance = MathF.Sqrt(dx * dx + dy * dy) / radius;
+            if (distance > 1.35f)
+                continue;
+
+            // The light comes from one side: the far wall of the bowl and the near side of the rim face it.
+            float facing = distance > 0.01f ? (dx * 0.8f - dy * 0.6f) / (distance * radius) : 0;
+            float floor = Math.Clamp((0.8f - distance) / 0.15f, 0, 1), rim = Band(distance, 1, 0.12f, 0.12f);
+            float wall = Math.Max(0, 1 - floor - rim) * (distance < 1 ? 1 : 0);
+            float spray = Math.Clamp((1.35f - distance) / 0.3f, 0, 1) * (distance > 1 ? 1 : 0);
+            color = Shade(color, 1 - 0.1f * floor + rim * (0.08f + 0.2f * facing) - 0.3f * wall * facing + 0.04f * spray);
+        }
+
+        return color;
     }
 
     /// <summary>
