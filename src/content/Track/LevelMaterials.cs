@@ -13,7 +13,7 @@ public static class LevelMaterials
     [
         ("Setts", "road_setts", 0xFFFFFF),
         ("Brick", "road_brick", 0xF4F0F0),
-        ("Snowy road", "road_snow_road", 0xA8B4C6),
+        ("Snowy road", "road_snow_road", 0xE4E8F0),
         ("Tarmac", "road_tarmac", 0xFFF4EC),
         ("Forest track", "road_dirt", 0xFFFFFF),
         ("Desert track", "road_sand_road", 0xC8A890),
@@ -34,7 +34,7 @@ public static class LevelMaterials
         ("Forest floor", "verge_forest_floor", 0xFFFFFF),
         ("Sand", "verge_sand", 0xFFFFFF),
         ("Moon dust", "verge_moon_dust", 0xFFFFFF),
-        ("Lawn", "verge_grass", 0xDCF4D0),
+        ("Lawn", "verge_coast_garden", 0xF4F8EC),
         ("Ice field", "verge_ice_field", 0xE8F0F8),
         ("Beach", "verge_beach", 0xE8E4DC),
         ("Paving", "verge_paving", 0xFFFFFF),

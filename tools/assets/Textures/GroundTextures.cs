@@ -24,14 +24,14 @@ internal static class GroundTextures
         ("dirt", (u, v) => Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626))),
         ("sand_road", (u, v) => Ruts(Mottle(Color.Hex(0xC8A070), Color.Hex(0xA47A50), u, v, 5, 22), u, v, Color.Hex(0x8A6240))),
         ("promenade", (u, v) => Worn(Waves(u, v, Color.Hex(0xF2E8D2), Color.Hex(0x52808C), 23), u, v)),
-        ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
+        ("snow_road", (u, v) => Packed(Ruts(Mottle(Color.Hex(0xB0BCCC), Color.Hex(0x8C9CB2), u, v, 6, 24), u, v, Color.Hex(0x6C7688)), u, v)),
         ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
         ("forecourt", (u, v) => Bays(Flagstones(u, v, 4, 3, Color.Hex(0xB4AEA4), 26), u, v)),
     ];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
     [
-        ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 8, 31, 0.9f), u, v)),
+        ("coast_garden", (u, v) => Garden(Blades(Mottle(Color.Hex(0x7CA650), Color.Hex(0x4A7436), u, v, 6, 71, 1.2f), u, v), u, v)),
         ("mown_lawn", (u, v) => Mown(Blades(Mottle(Color.Hex(0x74A446), Color.Hex(0x527E36), u, v, 8, 66, 0.7f), u, v), u)),
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
         ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v)),
@@ -133,6 +133,41 @@ internal static class GroundTextures
         // The kerb's joints, and the line where it meets the stones.
         float kerbJoint = inner is < 0 or > 1 && u * 8 % 1 < 0.03f ? 1 : 0;
         return Shade(colour, 1 - 0.25f * Math.Max(kerbJoint, Band(inner, 0, 0.004f, 0.004f) + Band(inner, 1, 0.004f, 0.004f)));
+    }
+
+    /// <summary>
+    /// A snow road that the ploughs keep open: grit strewn along the wheel tracks, the tread of the tyres pressed into
+    /// them, and the snow the plough threw up standing in a bright bank along each edge.
+    /// </summary>
+    private static Color Packed(Color color, float u, float v)
+    {
+        float tracks = Band(v, 0.28f, 0.07f, 0.05f) + Band(v, 0.72f, 0.07f, 0.05f);
+        float tread = MathF.Abs(MathF.Sin(MathF.PI * (u * 96 + 6 * MathF.Abs(v % 0.5f - 0.25f))));
+        color = Shade(color, 1 - 0.08f * tracks * (tread > 0.8f ? 1 : 0));
+        (float grit, float pick) = Dots(u, v, 96, 48, 0.2f + 0.6f * tracks, 0.25f, 72);
+        color = Color.Lerp(color, pick < 0.6f ? Color.Hex(0x6A5440) : Color.Hex(0x5A5450), 0.9f * grit);
+        float ragged = 0.02f * new TilingNoise(79).At(u * 24, v, 24, 1);
+        float bank = Band(v, 0, 0.06f + ragged, 0.03f) + Band(v, 1, 0.06f + ragged, 0.03f);
+        float lumps = 0.9f + 0.2f * new TilingNoise(73).Fractal(u, v, 8, octaves: 2);
+        return Color.Lerp(color, Shade(Color.Hex(0xF8FBFF), lumps), Math.Clamp(bank, 0, 1));
+    }
+
+    /// <summary>
+    /// A garden above the sea: lawn broken by sandy paths worn through it, pale stones, and clumps of bougainvillea
+    /// and lavender.
+    /// </summary>
+    private static Color Garden(Color color, float u, float v)
+    {
+        float path = Math.Clamp((new TilingNoise(74).Fractal(u, v, 3) - 0.62f) / 0.05f, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Hex(0xD8C8A0), u, v, 128, 75, 0.1f), path);
+        (float stone, float shade) = Dots(u, v, 24, 24, 0.15f, 0.16f, 76);
+        color = Color.Lerp(color, Shade(Color.Hex(0xE8E0D0), 0.85f + 0.25f * shade), stone);
+        (float shrub, float pick) = Dots(u, v, 14, 14, 0.35f, 0.3f, 77);
+        (float bloom, _) = Dots(u, v, 14, 14, 0.35f, 0.24f, 77);
+        color = Color.Lerp(color, Color.Hex(0x3E6A30), shrub * (1 - path));
+        Color flower = pick < 0.55f ? Color.Hex(0xD8388C) : pick < 0.8f ? Color.Hex(0x9078D0) : Color.Hex(0xF4F0E8);
+        float petals = bloom * (new TilingNoise(78).At(u * 160, v * 160, 160) > 0.45f ? 1 : 0.3f);
+        return Color.Lerp(color, flower, petals * (1 - path));
     }
 
     private static Color Cracked(Color color, float u, float v)
