@@ -184,11 +184,21 @@ internal static class GroundTextures
         return Shade(color, 0.86f + 0.32f * blade);
     }
 
+    /// <summary>
+    /// Wild flowers: a few everywhere, and drifts where they grow thick, each drift of one kind, so that from afar
+    /// the meadow is patched with white, pink and yellow.
+    /// </summary>
     private static Color Flowers(Color color, float u, float v)
     {
-        (float cover, float pick) = Dots(u, v, 32, 32, 0.3f, 0.16f, 53);
-        Color bloom = pick < 0.4f ? Color.Hex(0xF4F0E8) : pick < 0.7f ? Color.Hex(0xF08CB0) : Color.Hex(0xF4D040);
-        return Color.Lerp(color, bloom, cover);
+        var drifts = new TilingNoise(80);
+        float drift = Math.Clamp((drifts.Fractal(u, v, 4, octaves: 3) - 0.6f) / 0.12f, 0, 1);
+        float kind = drifts.Fractal(u + 0.37f, v + 0.61f, 2, octaves: 2);
+        Color driftColour = kind < 0.45f ? Color.Hex(0xF4F0E8) : kind < 0.55f ? Color.Hex(0xF08CB0) : Color.Hex(0xF4D040);
+        color = Color.Lerp(color, Color.Lerp(color, driftColour, 0.2f), drift);
+
+        (float cover, float pick) = Dots(u, v, 48, 48, 0.2f + 0.7f * drift, 0.22f, 53);
+        Color bloom = drift > 0.5f ? driftColour : pick < 0.4f ? Color.Hex(0xF4F0E8) : pick < 0.7f ? Color.Hex(0xF08CB0) : Color.Hex(0xF4D040);
+        return Color.Lerp(color, Shade(bloom, 0.9f + 0.2f * pick), cover);
     }
 
     private static Color Leaves(Color color, float u, float v)
