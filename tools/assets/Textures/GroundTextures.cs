@@ -113,7 +113,7 @@ internal static class GroundTextures
     /// </summary>
     private static Color Waves(float u, float v, Color light, Color dark, int seed)
     {
-        const int Stones = 96, Bands = 4, WavesPerRepeat = 4;
+        const int Stones = 96, Bands = 4, WavesPerRepeat = 3;
         const float Kerb = 0.07f;
 
         // Each little stone is its own shade, and the mortar between them shows as a fine darker net.
