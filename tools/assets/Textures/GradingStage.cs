@@ -29,6 +29,9 @@ internal sealed class GradingStage : IAssetStage
 
     public string OutputFolder => "Grading";
 
+    /// <summary>The grade that the game lays over a level's picture on screen.</summary>
+    public static Grade OfLevel(int level) => Levels[level];
+
     public IReadOnlyList<string> Inputs { get; } = ["tools/assets/Textures/Grade.cs", "tools/assets/Textures/GradingStage.cs"];
 
     public void Build(string repository, string output)
