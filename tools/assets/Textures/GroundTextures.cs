@@ -34,7 +34,7 @@ internal static class GroundTextures
         ("coast_garden", (u, v) => Garden(Blades(Mottle(Color.Hex(0x7CA650), Color.Hex(0x4A7436), u, v, 6, 71, 1.2f), u, v), u, v)),
         ("mown_lawn", (u, v) => Mown(Blades(Mottle(Color.Hex(0x74A446), Color.Hex(0x527E36), u, v, 8, 66, 0.7f), u, v), u)),
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
-        ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v)),
+        ("dry_grass", (u, v) => Maquis(Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v), u, v)),
         ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
         ("sand", (u, v) => Scrub(Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v), u, v)),
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
@@ -168,6 +168,20 @@ internal static class GroundTextures
         Color flower = pick < 0.55f ? Color.Hex(0xD8388C) : pick < 0.8f ? Color.Hex(0x9078D0) : Color.Hex(0xF4F0E8);
         float petals = bloom * (new TilingNoise(78).At(u * 160, v * 160, 160) > 0.45f ? 1 : 0.3f);
         return Color.Lerp(color, flower, petals * (1 - path));
+    }
+
+    /// <summary>
+    /// A dry southern hillside: bare pale limestone breaking through the grass, dark clumps of scrub, and poppies.
+    /// </summary>
+    private static Color Maquis(Color color, float u, float v)
+    {
+        float rock = Math.Clamp((new TilingNoise(81).Fractal(u, v, 4) - 0.64f) / 0.06f, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Hex(0xD8CCB0), u, v, 96, 82, 0.12f), 0.85f * rock);
+        (float scrub, float pick) = Dots(u, v, 10, 10, 0.45f, 0.3f, 83);
+        Color leaves = pick < 0.5f ? Color.Hex(0x4A5E30) : Color.Hex(0x627048);
+        color = Color.Lerp(color, Grain(leaves, u, v, 192, 84, 0.15f), 0.9f * scrub * (1 - rock));
+        (float poppy, _) = Dots(u, v, 40, 40, 0.15f, 0.2f, 85);
+        return Color.Lerp(color, Color.Hex(0xD83A28), poppy * (1 - rock) * (1 - scrub));
     }
 
     private static Color Cracked(Color color, float u, float v)
