@@ -21,7 +21,7 @@ internal static class GroundTextures
         ("brick", (u, v) => Worn(Blocks(u, v, 24, 22, Color.Hex(0xA2583E), Color.Hex(0x6E6052), 0.06f, 0.12f, 12), u, v)),
         ("tarmac", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x5A5A5E)), u, v, Color.Hex(0xE8E4D8), Color.Hex(0xE8E4D8))),
         ("tarmac_gold", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x4C4A52)), u, v, Color.Hex(0xE4E0D4), Color.Hex(0xE8B830))),
-        ("dirt", (u, v) => Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626))),
+        ("dirt", (u, v) => Overgrown(Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626)), u, v)),
         ("sand_road", (u, v) => Ruts(Mottle(Color.Hex(0xC8A070), Color.Hex(0xA47A50), u, v, 5, 22), u, v, Color.Hex(0x8A6240))),
         ("promenade", (u, v) => Worn(Waves(u, v, Color.Hex(0xF2E8D2), Color.Hex(0x52808C), 23), u, v)),
         ("snow_road", (u, v) => Packed(Ruts(Mottle(Color.Hex(0xB0BCCC), Color.Hex(0x8C9CB2), u, v, 6, 24), u, v, Color.Hex(0x6C7688)), u, v)),
@@ -182,6 +182,23 @@ internal static class GroundTextures
         color = Color.Lerp(color, Grain(leaves, u, v, 192, 84, 0.15f), 0.9f * scrub * (1 - rock));
         (float poppy, _) = Dots(u, v, 40, 40, 0.15f, 0.2f, 85);
         return Color.Lerp(color, Color.Hex(0xD83A28), poppy * (1 - rock) * (1 - scrub));
+    }
+
+    /// <summary>
+    /// A forest track: grass on the crown between the wheel tracks and frayed into its edges, and puddles standing
+    /// in the ruts.
+    /// </summary>
+    private static Color Overgrown(Color color, float u, float v)
+    {
+        var noise = new TilingNoise(86);
+        float ragged = 0.04f * noise.At(u * 32, v, 32, 1), patchy = noise.Fractal(u, v, 8, octaves: 3);
+        float grass = Math.Max(Band(v, 0.5f, 0.05f + ragged, 0.03f) * Math.Clamp((patchy - 0.35f) / 0.1f, 0, 1),
+            Band(v, 0, 0.07f + ragged, 0.03f) + Band(v, 1, 0.07f + ragged, 0.03f));
+        Color green = Blades(Mottle(Color.Hex(0x7A8C3E), Color.Hex(0x52642C), u, v, 8, 87, 0.9f), u, v);
+        color = Color.Lerp(color, green, Math.Clamp(grass, 0, 1));
+        float ruts = Band(v, 0.28f, 0.05f, 0.04f) + Band(v, 0.72f, 0.05f, 0.04f);
+        (float puddle, float sky) = Dots(u, v, 16, 14, 0.35f, 0.32f, 88);
+        return Color.Lerp(color, Color.Lerp(Color.Hex(0x56606A), Color.Hex(0x8898A4), sky), 0.8f * puddle * ruts);
     }
 
     private static Color Cracked(Color color, float u, float v)
