@@ -278,7 +278,7 @@ internal static class GroundTextures
     }
 
     /// <summary>
-    /// Wind-carved ridges of snow that run across the road: a height field of long waves, lit on the side that faces the
+    /// Wind-carved ridges of snow that lie across the road: a height field of soft waves, lit on the side that faces the
     /// sun and blue in the lee of each crest.
     /// </summary>
     private static Color Drifts(Color color, float u, float v)
@@ -286,13 +286,13 @@ internal static class GroundTextures
         const float Step = 1f / Size;
         float slope = (Ridges(u + Step, v) - Ridges(u - Step, v)) / (2 * Step);
         color = Shade(color, 1 + Math.Clamp(0.012f * slope, 0, 0.06f));
-        return Color.Lerp(color, Color.Hex(0x9CB2D6), Math.Clamp((-slope - 2) / 8, 0, 0.5f));
+        return Color.Lerp(color, Color.Hex(0x9CB2D6), Math.Clamp((-slope - 2) / 10, 0, 0.35f));
 
         static float Ridges(float u, float v)
         {
             var noise = new TilingNoise(60);
             float height = 0, weight = 1;
-            for (int octave = 0, along = 6, across = 2; octave < 3; octave++, along *= 2, across *= 2, weight *= 0.4f)
+            for (int octave = 0, along = 6, across = 4; octave < 3; octave++, along *= 2, across *= 2, weight *= 0.4f)
                 height += weight * noise.At(u * along + 0.35f * octave, v * across, along, across);
             return height;
         }
