@@ -43,7 +43,7 @@ internal static class LevelLook
         new("Tarmac", "Dusk grass", "Skyline", Bank: 2, Rolling: 0.4f, SunHeight: 16, Sun: 0xFFB878, Sky1: 0xF4A870, Sky2: 0xE08C80) { Rim = 1 }, // Dusklane
         new("Forest track", "Forest floor", "Treeline", Bank: 6, Rolling: 0.6f, SunHeight: 50, Sun: 0xFFF0C8, Sky1: 0x8CC0D8, Sky2: 0xB0D4C8) { Rim = 8 }, // Evergreen
         new("Desert track", "Sand", "Mesas", Bank: 4, Rolling: 0.8f, SunHeight: 66, Sun: 0xFFE8C0, Sky1: 0x8AC0E8, Sky2: 0xF0C89A) { Rim = 3 }, // Desertpass
-        new("Night tarmac", "Night grass", "Night hills", Bank: 3, Rolling: 0.5f, SunHeight: 35, Sun: 0xE8FFAF, Sky1: 0x1E3458, Sky2: 0x2E2A58) { Rim = 2 }, // Moonroad
+        new("Night tarmac", "Moon dust", "Night hills", Bank: 3, Rolling: 0.5f, SunHeight: 35, Sun: 0xE8FFAF, Sky1: 0x24446E, Sky2: 0x1C4C5E) { Rim = 2 }, // Moonroad
         new("Coast road", "Lawn", "Headlands", Bank: -4, Rolling: 0.6f, SunHeight: 55, Sun: 0xFFF6E4, Sky1: 0x5CC0E8, Sky2: 0x8CD8E0) { Rim = -8 }, // Riviera
         new("Ice", "Ice field", "Ice peaks", Bank: 6, Rolling: 0.7f, SunHeight: 30, Sun: 0xF0F8FF, Sky1: 0x8CC8F0, Sky2: 0xB8B8F0) { Rim = 8, RoadRepeat = 24 }, // Glacier
         new("Promenade", "Beach", "Clouds", Bank: -2, Rolling: 0.4f, SunHeight: 64, Sun: 0xFFF0D0, Sky1: 0x58C8F0, Sky2: 0xF4C8A0) { Rim = -6 }, // Palmway
@@ -105,15 +105,19 @@ internal static class LevelLook
     }
 
     /// <summary>
-    /// A race loop advances the road's texture by the length of road; a rally or the garage, piece by piece, by the
-    /// diagonal across each quad counted in track points, so there the road's width enters.
+    /// The road advances its texture piece by piece, by the diagonal across each quad counted in track points, so the
+    /// road's width enters. A race road is wider than the rally road of its level: its repeat grows with its width, so
+    /// that a pattern keeps its shape instead of being squeezed along the road.
     /// </summary>
     private static float RoadTiling(int? level, PlayMode mode, float repeat)
     {
-        if (level is not null && mode == PlayMode.Race)
-            return 1 / repeat;
+        float halfWidth = level is int index
+            ? mode == PlayMode.Race ? Defines.fTrackWidthStartRace[index] : Defines.fTrackWidthStartRally[index]
+            : Defines.fTrackWidthGarage;
+        if (level is int raced && mode == PlayMode.Race)
+            repeat *= halfWidth / Defines.fTrackWidthStartRally[raced];
 
-        float width = 2 * (level is int rally ? Defines.fTrackWidthStartRally[rally] : Defines.fTrackWidthGarage);
+        float width = 2 * halfWidth;
         float diagonal = MathF.Sqrt(Defines.fDiscreteLength * Defines.fDiscreteLength + width * width);
         return Defines.fDiscreteLength * Defines.fDiscreteLength / (repeat * diagonal);
     }

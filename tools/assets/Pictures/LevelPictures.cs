@@ -29,10 +29,22 @@ internal static class LevelPictures
             PropertyFile.Describe(level, PlayMode.Rally);
             KitRand.setSeedFixed((int)description.Number("seed"));
 
-            Picture picture = Render(path, level, resources);
+            Picture picture = Graded(Render(path, level, resources), GradingStage.OfLevel(level));
             picture.Save(Path.Combine(folder, $"level_{level}.png"));
             picture.Shrunk(SmallWidth, SmallHeight).Save(Path.Combine(folder, $"level_small_{level}.png"));
         }
+    }
+
+    /// <summary>Finished as the game finishes a frame of the level, by the level's colour grade.</summary>
+    private static Picture Graded(Picture picture, Grade grade)
+    {
+        for (int row = 0; row < picture.Height; row++)
+        {
+            for (int column = 0; column < picture.Width; column++)
+                picture[column, row] = grade.Apply(picture[column, row]).WithAlpha(picture[column, row].A);
+        }
+
+        return picture;
     }
 
     private static Picture Render(BezierPath path, int level, Resources resources)

@@ -7,6 +7,9 @@ internal static class Engines
     /// <summary>How long a loop lasts when it plays fastest: a shorter one is heard to repeat, as a flutter of a few a second.</summary>
     private const float LoopSecondsAtTop = 1.5f;
 
+    /// <summary>How hard the starter is driven against the engine's firing pulses.</summary>
+    private const float CrankLevel = 3;
+
     /// <summary>Numbered as the game asks for them. The game plays each loop from its idle pitch to one above it, so the pipes are tuned for the middle of that range.</summary>
     private static readonly EngineKind[] Kinds =
     [
@@ -46,14 +49,18 @@ internal static class Engines
     }
 
     /// <summary>
-    /// The starter cranking against compression, then the engine catching, blipping and settling at idle.
-    /// The game starts the loop at idle about 0.3 s in, so the clip catches there and then gives way to it.
+    /// The starter's pinion knocking into the flywheel, the starter cranking against compression, then the engine
+    /// catching, blipping and settling at idle. The game starts the loop at idle about 0.3 s in, so the clip catches
+    /// there and then gives way to it. The car goes into first gear in the same moment, so the gear's clack lands on
+    /// the pinion's knock and the whine that follows, and is heard as part of the start, not alone in a quiet.
     /// </summary>
     private static Clip Start(EngineKind kind)
     {
         EngineKind idle = kind.At(kind.IdlePitch);
         var noise = new Noise(kind.Name + " start");
         var clip = new Clip(Rate, 1.1f);
+        Modes.Burst(clip, noise, 0, 0.06f, 0.9f, Biquad.LowPass(Rate, 450), attack: 0.002f);
+        Modes.Strike(clip, 0, 0.45f, 0.002f, (190, 1, 0.08f), (330, 0.5f, 0.05f), (760, 0.25f, 0.03f));
         Crank(clip, noise, 0.32f);
         var pulses = new EnginePulses(idle, Rate, noise);
         const float Catch = 0.28f;
@@ -105,7 +112,10 @@ internal static class Engines
         return Effects.Finish(clip, 0.2f);
     }
 
-    /// <summary>A starter motor's whine, swelling each time a piston comes up against compression.</summary>
+    /// <summary>
+    /// A starter motor's whine, swelling each time a piston comes up against compression: about a third as loud as the
+    /// engine catching, which is loud enough to carry the start from the first moment.
+    /// </summary>
     private static void Crank(Clip clip, Noise noise, float seconds)
     {
         Biquad whine = Biquad.BandPass(Rate, 380, 3), grit = Biquad.BandPass(Rate, 1600, 1.5f);
@@ -114,8 +124,8 @@ internal static class Engines
         {
             float t = (float)i / Rate, strokes = 0.5f + (0.5f * MathF.Cos(2 * MathF.PI * 9 * t));
             phase += (140 + (40 * strokes)) / Rate;
-            float saw = (2 * (phase - MathF.Floor(phase))) - 1, fade = Math.Min(1, t / 0.03f) * Math.Min(1, (seconds - t) / 0.05f);
-            clip[i] += fade * (0.2f + (0.35f * strokes)) * ((0.8f * whine.Process(saw)) + (0.25f * grit.Process(noise.White())));
+            float saw = (2 * (phase - MathF.Floor(phase))) - 1, fade = Math.Min(1, t / 0.01f) * Math.Min(1, (seconds - t) / 0.05f);
+            clip[i] += fade * CrankLevel * (0.2f + (0.35f * strokes)) * ((0.8f * whine.Process(saw)) + (0.25f * grit.Process(noise.White())));
         }
     }
 

@@ -19,7 +19,7 @@ internal sealed class GradingStage : IAssetStage
         new(Color.Hex(0x301828), Color.Hex(0xFFDCB8), 1.12f, 0.2f), // Dusklane: orange light, violet shadows
         new(Color.Hex(0x102818), Color.Hex(0xF4FFE4), 1.05f, 0.22f), // Evergreen: deep green shade
         new(Color.Hex(0x482010), Color.Hex(0xFFE4C4), 1.1f, 0.25f), // Desertpass: baked and hard
-        new(Color.Hex(0x0C2038), Color.Hex(0xA8C8B0), 0.95f, 0.22f), // Moonroad: night blue, lamp green
+        new(Color.Hex(0x102848), Color.Hex(0xDCECCC), 1.05f, 0.24f), // Moonroad: night blue shadows, moonlit green-silver
         new(Color.Hex(0x103040), Color.Hex(0xFFF8EC), 1.2f, 0.15f), // Riviera: sea colours
         new(Color.Hex(0x183850), Color.Hex(0xE4F4FF), 1.05f, 0.12f), // Glacier: blue ice
         new(Color.Hex(0x302010), Color.Hex(0xFFF4D8), 1.18f, 0.15f), // Palmway: bright beach
@@ -28,6 +28,9 @@ internal sealed class GradingStage : IAssetStage
     private static readonly Grade Garage = new(Color.Hex(0x201810), Neutral, 1.05f, 0.1f);
 
     public string OutputFolder => "Grading";
+
+    /// <summary>The grade that the game lays over a level's picture on screen.</summary>
+    public static Grade OfLevel(int level) => Levels[level];
 
     public IReadOnlyList<string> Inputs { get; } = ["tools/assets/Textures/Grade.cs", "tools/assets/Textures/GradingStage.cs"];
 

@@ -21,26 +21,26 @@ internal static class GroundTextures
         ("brick", (u, v) => Worn(Blocks(u, v, 24, 22, Color.Hex(0xA2583E), Color.Hex(0x6E6052), 0.06f, 0.12f, 12), u, v)),
         ("tarmac", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x5A5A5E)), u, v, Color.Hex(0xE8E4D8), Color.Hex(0xE8E4D8))),
         ("tarmac_gold", (u, v) => Lines(Asphalt(u, v, Color.Hex(0x4C4A52)), u, v, Color.Hex(0xE4E0D4), Color.Hex(0xE8B830))),
-        ("dirt", (u, v) => Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626))),
+        ("dirt", (u, v) => Overgrown(Ruts(Mottle(Color.Hex(0x8A6A48), Color.Hex(0x5E4430), u, v, 6, 21), u, v, Color.Hex(0x4C3626)), u, v)),
         ("sand_road", (u, v) => Ruts(Mottle(Color.Hex(0xC8A070), Color.Hex(0xA47A50), u, v, 5, 22), u, v, Color.Hex(0x8A6240))),
         ("promenade", (u, v) => Worn(Waves(u, v, Color.Hex(0xF2E8D2), Color.Hex(0x52808C), 23), u, v)),
-        ("snow_road", (u, v) => Ruts(Mottle(Color.Hex(0xE4ECF2), Color.Hex(0xB8C8D8), u, v, 6, 24), u, v, Color.Hex(0x8898AC))),
+        ("snow_road", (u, v) => Packed(Ruts(Mottle(Color.Hex(0xB0BCCC), Color.Hex(0x8C9CB2), u, v, 6, 24), u, v, Color.Hex(0x6C7688)), u, v)),
         ("ice", (u, v) => Cracked(Mottle(Color.Hex(0x8CC4E4), Color.Hex(0x4E8EC0), u, v, 4, 25), u, v)),
         ("forecourt", (u, v) => Bays(Flagstones(u, v, 4, 3, Color.Hex(0xB4AEA4), 26), u, v)),
     ];
 
     public static readonly (string Name, Func<float, float, Color> Paint)[] Verges =
     [
-        ("grass", (u, v) => Blades(Mottle(Color.Hex(0x78A848), Color.Hex(0x4E7E34), u, v, 8, 31, 0.9f), u, v)),
+        ("coast_garden", (u, v) => Garden(Blades(Mottle(Color.Hex(0x7CA650), Color.Hex(0x4A7436), u, v, 6, 71, 1.2f), u, v), u, v)),
         ("mown_lawn", (u, v) => Mown(Blades(Mottle(Color.Hex(0x74A446), Color.Hex(0x527E36), u, v, 8, 66, 0.7f), u, v), u)),
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
-        ("dry_grass", (u, v) => Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v)),
+        ("dry_grass", (u, v) => Maquis(Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v), u, v)),
         ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
         ("sand", (u, v) => Scrub(Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v), u, v)),
         ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
         ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v)),
         ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
-        ("night_grass", (u, v) => Glow(Blades(Mottle(Color.Hex(0x34546A), Color.Hex(0x16243A), u, v, 8, 61, 0.9f), u, v), u, v)),
+        ("moon_dust", (u, v) => Glow(Craters(Grain(Mottle(Color.Hex(0xA4ACB8), Color.Hex(0x6A7284), u, v, 6, 61, 1.1f), u, v, 96, 67, 0.07f), u, v), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
 
@@ -113,7 +113,7 @@ internal static class GroundTextures
     /// </summary>
     private static Color Waves(float u, float v, Color light, Color dark, int seed)
     {
-        const int Stones = 96, Bands = 4, WavesPerRepeat = 4;
+        const int Stones = 96, Bands = 4, WavesPerRepeat = 3;
         const float Kerb = 0.07f;
 
         // Each little stone is its own shade, and the mortar between them shows as a fine darker net.
@@ -135,6 +135,72 @@ internal static class GroundTextures
         return Shade(colour, 1 - 0.25f * Math.Max(kerbJoint, Band(inner, 0, 0.004f, 0.004f) + Band(inner, 1, 0.004f, 0.004f)));
     }
 
+    /// <summary>
+    /// A snow road that the ploughs keep open: grit strewn along the wheel tracks, the tread of the tyres pressed into
+    /// them, and the snow the plough threw up standing in a bright bank along each edge.
+    /// </summary>
+    private static Color Packed(Color color, float u, float v)
+    {
+        float tracks = Band(v, 0.28f, 0.07f, 0.05f) + Band(v, 0.72f, 0.07f, 0.05f);
+        float tread = MathF.Abs(MathF.Sin(MathF.PI * (u * 96 + 6 * MathF.Abs(v % 0.5f - 0.25f))));
+        color = Shade(color, 1 - 0.08f * tracks * (tread > 0.8f ? 1 : 0));
+        (float grit, float pick) = Dots(u, v, 96, 48, 0.2f + 0.6f * tracks, 0.25f, 72);
+        color = Color.Lerp(color, pick < 0.6f ? Color.Hex(0x6A5440) : Color.Hex(0x5A5450), 0.9f * grit);
+        float ragged = 0.02f * new TilingNoise(79).At(u * 24, v, 24, 1);
+        float bank = Band(v, 0, 0.06f + ragged, 0.03f) + Band(v, 1, 0.06f + ragged, 0.03f);
+        float lumps = 0.9f + 0.2f * new TilingNoise(73).Fractal(u, v, 8, octaves: 2);
+        return Color.Lerp(color, Shade(Color.Hex(0xF8FBFF), lumps), Math.Clamp(bank, 0, 1));
+    }
+
+    /// <summary>
+    /// A garden above the sea: lawn broken by sandy paths worn through it, pale stones, and clumps of bougainvillea
+    /// and lavender.
+    /// </summary>
+    private static Color Garden(Color color, float u, float v)
+    {
+        float path = Math.Clamp((new TilingNoise(74).Fractal(u, v, 3) - 0.62f) / 0.05f, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Hex(0xD8C8A0), u, v, 128, 75, 0.1f), path);
+        (float stone, float shade) = Dots(u, v, 24, 24, 0.15f, 0.16f, 76);
+        color = Color.Lerp(color, Shade(Color.Hex(0xE8E0D0), 0.85f + 0.25f * shade), stone);
+        (float shrub, float pick) = Dots(u, v, 14, 14, 0.35f, 0.3f, 77);
+        (float bloom, _) = Dots(u, v, 14, 14, 0.35f, 0.24f, 77);
+        color = Color.Lerp(color, Color.Hex(0x3E6A30), shrub * (1 - path));
+        Color flower = pick < 0.55f ? Color.Hex(0xD8388C) : pick < 0.8f ? Color.Hex(0x9078D0) : Color.Hex(0xF4F0E8);
+        float petals = bloom * (new TilingNoise(78).At(u * 160, v * 160, 160) > 0.45f ? 1 : 0.3f);
+        return Color.Lerp(color, flower, petals * (1 - path));
+    }
+
+    /// <summary>
+    /// A dry southern hillside: bare pale limestone breaking through the grass, dark clumps of scrub, and poppies.
+    /// </summary>
+    private static Color Maquis(Color color, float u, float v)
+    {
+        float rock = Math.Clamp((new TilingNoise(81).Fractal(u, v, 4) - 0.64f) / 0.06f, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Hex(0xD8CCB0), u, v, 96, 82, 0.12f), 0.85f * rock);
+        (float scrub, float pick) = Dots(u, v, 10, 10, 0.45f, 0.3f, 83);
+        Color leaves = pick < 0.5f ? Color.Hex(0x4A5E30) : Color.Hex(0x627048);
+        color = Color.Lerp(color, Grain(leaves, u, v, 192, 84, 0.15f), 0.9f * scrub * (1 - rock));
+        (float poppy, _) = Dots(u, v, 40, 40, 0.15f, 0.2f, 85);
+        return Color.Lerp(color, Color.Hex(0xD83A28), poppy * (1 - rock) * (1 - scrub));
+    }
+
+    /// <summary>
+    /// A forest track: grass on the crown between the wheel tracks and frayed into its edges, and puddles standing
+    /// in the ruts.
+    /// </summary>
+    private static Color Overgrown(Color color, float u, float v)
+    {
+        var noise = new TilingNoise(86);
+        float ragged = 0.04f * noise.At(u * 32, v, 32, 1), patchy = noise.Fractal(u, v, 8, octaves: 3);
+        float grass = Math.Max(Band(v, 0.5f, 0.05f + ragged, 0.03f) * Math.Clamp((patchy - 0.35f) / 0.1f, 0, 1),
+            Band(v, 0, 0.07f + ragged, 0.03f) + Band(v, 1, 0.07f + ragged, 0.03f));
+        Color green = Blades(Mottle(Color.Hex(0x7A8C3E), Color.Hex(0x52642C), u, v, 8, 87, 0.9f), u, v);
+        color = Color.Lerp(color, green, Math.Clamp(grass, 0, 1));
+        float ruts = Band(v, 0.28f, 0.05f, 0.04f) + Band(v, 0.72f, 0.05f, 0.04f);
+        (float puddle, float sky) = Dots(u, v, 16, 14, 0.35f, 0.32f, 88);
+        return Color.Lerp(color, Color.Lerp(Color.Hex(0x56606A), Color.Hex(0x8898A4), sky), 0.8f * puddle * ruts);
+    }
+
     private static Color Cracked(Color color, float u, float v)
     {
         float ridge = 1 - Math.Abs(2 * new TilingNoise(47).Fractal(u, v, 6, octaves: 3) - 1);
@@ -149,11 +215,21 @@ internal static class GroundTextures
         return Shade(color, 0.86f + 0.32f * blade);
     }
 
+    /// <summary>
+    /// Wild flowers: a few everywhere, and drifts where they grow thick, each drift of one kind, so that from afar
+    /// the meadow is patched with white, pink and yellow.
+    /// </summary>
     private static Color Flowers(Color color, float u, float v)
     {
-        (float cover, float pick) = Dots(u, v, 32, 32, 0.3f, 0.16f, 53);
-        Color bloom = pick < 0.4f ? Color.Hex(0xF4F0E8) : pick < 0.7f ? Color.Hex(0xF08CB0) : Color.Hex(0xF4D040);
-        return Color.Lerp(color, bloom, cover);
+        var drifts = new TilingNoise(80);
+        float drift = Math.Clamp((drifts.Fractal(u, v, 4, octaves: 3) - 0.6f) / 0.12f, 0, 1);
+        float kind = drifts.Fractal(u + 0.37f, v + 0.61f, 2, octaves: 2);
+        Color driftColour = kind < 0.45f ? Color.Hex(0xF4F0E8) : kind < 0.55f ? Color.Hex(0xF08CB0) : Color.Hex(0xF4D040);
+        color = Color.Lerp(color, Color.Lerp(color, driftColour, 0.2f), drift);
+
+        (float cover, float pick) = Dots(u, v, 48, 48, 0.2f + 0.7f * drift, 0.22f, 53);
+        Color bloom = drift > 0.5f ? driftColour : pick < 0.4f ? Color.Hex(0xF4F0E8) : pick < 0.7f ? Color.Hex(0xF08CB0) : Color.Hex(0xF4D040);
+        return Color.Lerp(color, Shade(bloom, 0.9f + 0.2f * pick), cover);
     }
 
     private static Color Leaves(Color color, float u, float v)
@@ -163,16 +239,46 @@ internal static class GroundTextures
         return Grain(Color.Lerp(color, leaf, cover * 0.8f), u, v, 96, 55, 0.08f);
     }
 
-    /// <summary>Glow-worms in the night grass: sparse yellow-green specks, each with a faint halo.</summary>
+    /// <summary>A few glowing green specks in the dust, each with a faint halo, like the lamps' light caught in glass.</summary>
     private static Color Glow(Color color, float u, float v)
     {
-        (float halo, _) = Dots(u, v, 16, 16, 0.25f, 0.32f, 62);
-        (float speck, _) = Dots(u, v, 16, 16, 0.25f, 0.1f, 62);
-        return Color.Lerp(Color.Lerp(color, Color.Hex(0x5E7A40), 0.35f * halo), Color.Hex(0xD8F878), speck);
+        (float halo, _) = Dots(u, v, 12, 12, 0.12f, 0.3f, 62);
+        (float speck, _) = Dots(u, v, 12, 12, 0.12f, 0.08f, 62);
+        return Color.Lerp(Color.Lerp(color, Color.Hex(0x9CC070), 0.3f * halo), Color.Hex(0xE0FF80), speck);
     }
 
     /// <summary>
-    /// Wind-carved ridges of snow that run across the road: a height field of long waves, lit on the side that faces the
+    /// Pocked ground: craters large and small, each a dished floor in a raised rim, lit from one side so that the rim
+    /// facing the light is bright and the wall under it is in shadow.
+    /// </summary>
+    private static Color Craters(Color color, float u, float v)
+    {
+        foreach ((int cells, float chance, int seed) in new[] { (5, 0.5f, 68), (11, 0.45f, 69), (23, 0.4f, 70) })
+        {
+            var noise = new TilingNoise(seed);
+            float x = u * cells, y = v * cells;
+            int cx = (int)MathF.Floor(x), cy = (int)MathF.Floor(y), wx = cx % cells, wy = cy % cells;
+            if (noise.Cell(wx, wy) > chance)
+                continue;
+
+            float radius = 0.2f + 0.15f * noise.Cell(wx + 3, wy + 5);
+            float dx = x - cx - 0.5f, dy = y - cy - 0.5f, distance = MathF.Sqrt(dx * dx + dy * dy) / radius;
+            if (distance > 1.35f)
+                continue;
+
+            // The light comes from one side: the far wall of the bowl and the near side of the rim face it.
+            float facing = distance > 0.01f ? (dx * 0.8f - dy * 0.6f) / (distance * radius) : 0;
+            float floor = Math.Clamp((0.8f - distance) / 0.15f, 0, 1), rim = Band(distance, 1, 0.12f, 0.12f);
+            float wall = Math.Max(0, 1 - floor - rim) * (distance < 1 ? 1 : 0);
+            float spray = Math.Clamp((1.35f - distance) / 0.3f, 0, 1) * (distance > 1 ? 1 : 0);
+            color = Shade(color, 1 - 0.1f * floor + rim * (0.08f + 0.2f * facing) - 0.3f * wall * facing + 0.04f * spray);
+        }
+
+        return color;
+    }
+
+    /// <summary>
+    /// Wind-carved ridges of snow that lie across the road: a height field of soft waves, lit on the side that faces the
     /// sun and blue in the lee of each crest.
     /// </summary>
     private static Color Drifts(Color color, float u, float v)
@@ -180,13 +286,13 @@ internal static class GroundTextures
         const float Step = 1f / Size;
         float slope = (Ridges(u + Step, v) - Ridges(u - Step, v)) / (2 * Step);
         color = Shade(color, 1 + Math.Clamp(0.012f * slope, 0, 0.06f));
-        return Color.Lerp(color, Color.Hex(0x9CB2D6), Math.Clamp((-slope - 2) / 8, 0, 0.5f));
+        return Color.Lerp(color, Color.Hex(0x9CB2D6), Math.Clamp((-slope - 2) / 10, 0, 0.35f));
 
         static float Ridges(float u, float v)
         {
             var noise = new TilingNoise(60);
             float height = 0, weight = 1;
-            for (int octave = 0, along = 6, across = 2; octave < 3; octave++, along *= 2, across *= 2, weight *= 0.4f)
+            for (int octave = 0, along = 6, across = 4; octave < 3; octave++, along *= 2, across *= 2, weight *= 0.4f)
                 height += weight * noise.At(u * along + 0.35f * octave, v * across, along, across);
             return height;
         }

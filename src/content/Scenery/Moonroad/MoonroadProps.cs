@@ -1,15 +1,18 @@
 namespace Corvalle.Content;
 
-/// <summary>A road across a night moonscape: odd, bulbous rocks and crystals, craters, and lamps that glow yellow-green.</summary>
+/// <summary>
+/// A road across a night moonscape: grey dust and slate rocks, some rusty with iron, green crystals, craters, lamps
+/// that glow yellow-green and amber markers at the kerb.
+/// </summary>
 public static class MoonroadProps
 {
-    private const uint Rock = 0x7262A8, RockLight = 0xB2A2DE, Crystal = 0x9CF5B8, Glow = 0xD8FF6A, Post = 0x3A3850;
+    private const uint Rock = 0x646C82, RockLight = 0xB0B8C8, Rust = 0x9A7252, Crystal = 0x8CF2C0, Glow = 0xD8FF6A, Amber = 0xFFB848, Post = 0x3A3E4C;
 
     public static PropSet Set { get; } = new(
         Kerb:
         [
             new("Moonroad Glow Stone", PropFeel.Soft, new(0.8f, 0.6f, 0.8f), pen => pen.At(0, 0.2f, 0).Glow(Glow, 0.7f).Flat().Blob(0.4f, 0.35f, 3)),
-            new("Moonroad Marker Lamp", PropFeel.Soft, new(0.6f, 1.3f, 0.6f), pen => pen.Lamp(Post, Glow, 1.1f)),
+            new("Moonroad Marker Lamp", PropFeel.Soft, new(0.6f, 1.3f, 0.6f), pen => pen.Lamp(Post, Amber, 1.1f)),
             new("Moonroad Pebbles", PropFeel.Soft, new(1.4f, 0.6f, 1.4f), pen =>
             {
                 pen.Rock(RockLight, 1, 0.6f, 4);
@@ -33,9 +36,9 @@ public static class MoonroadProps
             }),
             new("Moonroad Balanced Rocks", PropFeel.Hard, new(2.4f, 6, 2.4f), pen =>
             {
-                pen.Rock(Rock, 2.6f, 2.2f, 2);
+                pen.Rock(Rust, 2.6f, 2.2f, 2);
                 pen.At(0.2f, 2.2f, 0).Rock(RockLight, 1.8f, 1.6f, 3);
-                pen.At(-0.1f, 3.9f, 0.1f).Rock(Rock, 1.4f, 1.5f, 4);
+                pen.At(-0.1f, 3.9f, 0.1f).Rock(Rust, 1.4f, 1.5f, 4);
             }),
         ],
         Skyline:
@@ -44,7 +47,7 @@ public static class MoonroadProps
             new("Moonroad Rock Towers", PropFeel.Scenery, new(16, 20, 16), pen =>
             {
                 foreach ((float x, float z, float height) in new[] { (-3f, 0f, 16f), (2.5f, 2f, 12f), (4f, -3f, 19f) })
-                    pen.At(x, 0, z).Shard(Color.Hex(0x4E4A6E), Color.Hex(RockLight), height, 2.4f, x);
+                    pen.At(x, 0, z).Shard(Color.Hex(0x4C5266), Color.Hex(RockLight), height, 2.4f, x);
                 pen.At(2.5f, 11, 2).Glow(Glow, 0.7f).Ball(0.6f, 6);
             }),
         ]);
@@ -52,7 +55,7 @@ public static class MoonroadProps
     private static void OddRock(MeshBuilder pen)
     {
         pen.At(0, 0.6f, 0).Paint(Rock).Smooth(60).Blob(1.1f, 0.35f, 5);
-        pen.At(0.3f, 1.8f, 0.1f).Paint(RockLight).Smooth(60).Blob(0.7f, 0.35f, 6);
+        pen.At(0.3f, 1.8f, 0.1f).Paint(Rust).Smooth(60).Blob(0.7f, 0.35f, 6);
         pen.At(-0.5f, 1.2f, -0.6f).Glow(Crystal, 0.5f).Ball(0.25f, 5);
     }
 
@@ -66,12 +69,12 @@ public static class MoonroadProps
     {
         MeshBuilder stone = pen.Paint(Rock).Mottle(0.1f);
         stone.Tube(1.1f, 0.8f, 6, Outlines.Bend(new(-2.6f, -PropShapes.Footing, 0), new(-0.5f, 9, 0), new(2.6f, -PropShapes.Footing, 0), 8));
-        pen.At(2.6f, 0, 0).Rock(RockLight, 1.8f, 1, 8);
+        pen.At(2.6f, 0, 0).Rock(Rust, 1.8f, 1, 8);
     }
 
     private static void Crater(MeshBuilder pen)
     {
-        pen.At(0, -2, 0).Paint(Color.Hex(0x5A4C8A), Color.Hex(RockLight), 0, 8).Flat()
+        pen.At(0, -2, 0).Paint(Color.Hex(0x5C6274), Color.Hex(RockLight), 0, 8).Flat()
             .Lathe(12, (0, 0), (11, 0), (9, 6), (6.5f, 3.5f), (0, 3.5f));
         pen.At(0, 1.5f, 0).Glow(Glow, 0.5f).Cylinder(6.4f, 0.1f, 12);
         pen.At(7, 0, -6).Shard(Color.Hex(Rock), Color.Hex(RockLight), 9, 1.6f, 10);
