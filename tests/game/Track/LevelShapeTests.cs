@@ -297,15 +297,14 @@ public class LevelShapeTests
         Assert.Contains(Storage.getFileName(name, StorageType.LevelProperties), Assert.Single(lines), StringComparison.Ordinal);
     });
 
-    /// <summary>Loads one file as part of a rally run, and returns the lines that name it on the error stream.</summary>
+    /// <summary>Loads one file as part of a rally run, and returns the lines that name it in the failure log.</summary>
     private static bool LoadReportingErrors(string name, StorageType type, out string[] lines)
     {
         Profile.setPlayMode(PlayMode.Rally);
         Profile.setLastLevelLoaded(0);
         Storage.mLastLoadedMode = Storage.LastLevelLoadedMode.Level;
         var errors = new StringWriter(CultureInfo.InvariantCulture);
-        TextWriter before = Console.Error;
-        Console.SetError(errors);
+        Log.RedirectErrors(errors);
         try
         {
             bool loaded = Storage.loadLevel(name, type);
@@ -314,7 +313,7 @@ public class LevelShapeTests
         }
         finally
         {
-            Console.SetError(before);
+            Log.RedirectErrors(null);
         }
     }
 
