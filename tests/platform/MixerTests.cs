@@ -95,6 +95,19 @@ public sealed class MixerTests : EngineTest
         Assert.InRange(output.Max(MathF.Abs), 0.5f, 0.95f);
     }
 
+    [Fact]
+    public void AFrameOfPlayingSourcesAllocatesNothing()
+    {
+        for (int i = 0; i < 10; i++)
+            Source(Steady(1, Mixer.SampleRate), 1, loops: true).Play();
+
+        // The first frames give each of the hand-over's buffers its room.
+        RunFrames(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static SoundSource Source(Sound clip, float pitch, bool loops = false)
     {
         SoundSource source = Engine.Scene.Add(new SceneObject()).Add(new SoundSource());

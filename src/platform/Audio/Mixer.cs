@@ -2,7 +2,8 @@ namespace Corvalle.Platform;
 
 /// <summary>Mixes every running <see cref="SoundSource"/> into one stereo stream.</summary>
 /// <remarks>
-/// The game thread moves the sources on and, at the end of each frame, hands the audio thread a copy of their state.
+/// The game thread moves the sources on and, at the end of each frame, hands the audio thread a copy of their state
+/// through a <see cref="TripleBuffer{T}"/>, so that neither waits for the other and a frame allocates nothing.
 /// The audio thread keeps its own place in each clip, so that the sound runs on smoothly between frames.
 /// </remarks>
 public sealed class Mixer
@@ -20,7 +21,7 @@ public sealed class Mixer
 
     private readonly Dictionary<SoundSource, Voice> voices = [];
     private readonly List<Voice> sounding = [];
-    private VoiceState[] published = [];
+    private readonly TripleBuffer<VoiceState> exchange = new();
     private int pass;
     private float peak = Ceiling;
 
@@ -31,7 +32,7 @@ public sealed class Mixer
     {
         stereo.Clear();
         pass++;
-        foreach (VoiceState state in Volatile.Read(ref published))
+        foreach (ref readonly VoiceState state in exchange.Read())
         {
             Voice voice = state.Voice;
             if (voice.Follow(state) is { } tail)
@@ -55,7 +56,7 @@ public sealed class Mixer
     internal void EndFrame(float realSeconds)
     {
         // Handed over before the sources move on, so that a sound started in this frame is heard from its beginning.
-        var states = new VoiceState[Sources.Count];
+        Span<VoiceState> states = exchange.Write(Sources.Count);
         for (int i = 0; i < states.Length; i++)
         {
             SoundSource source = Sources[i];
@@ -64,7 +65,7 @@ public sealed class Mixer
             states[i] = new VoiceState(voice, source.Clip, source.Volume, source.Pitch, source.Loops, source.IsPlaying, source.Generation, source.StartPosition);
         }
 
-        Volatile.Write(ref published, states);
+        exchange.Publish();
         foreach (SoundSource source in Sources)
             source.Advance(realSeconds);
         if (voices.Count > 2 * Sources.Count)

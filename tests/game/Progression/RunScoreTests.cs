@@ -27,7 +27,6 @@ public sealed class RunScoreTests
             Adjust = () =>
             {
                 // A drift of a few hundredths of a second completes the level's first challenge.
-                AchievementsManager.initialize();
                 AchievementsManager.getChallenge(0, 0)!.fAmountCompleted = 9.95f;
             },
         }.Write(folder.Path);

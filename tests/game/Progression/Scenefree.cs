@@ -5,6 +5,9 @@ namespace Corvalle.Game.Tests;
 /// <summary>The profile and its storage without a scene, for tests that start up many times.</summary>
 internal static class Scenefree
 {
+    /// <summary>The device's language, which stays when a save names none.</summary>
+    private const Strings.GameLanguage DeviceLanguage = Strings.GameLanguage.French;
+
     public static void Run(Action test) => Isolated.Run(() =>
     {
         using var folder = new TemporaryFolder();
@@ -20,7 +23,8 @@ internal static class Scenefree
     {
         Engine.Preferences.SetInt("dsv", 1);
         Engine.Preferences.SetString(SampleSave.PreferencesKey, stored);
-        LoadProfile();
+        ProfileStorage.Reset();
+        ProfileStorage.Load(DeviceLanguage);
     }
 
     public static string SavePlain()
@@ -31,18 +35,7 @@ internal static class Scenefree
 
     private static void StartUp(string folder)
     {
-        Engine.Start(new EngineOptions { Host = null!, DataFolder = folder });
-        DefinesRemote.assureInitializedFromDefaults();
-        LoadProfile();
-    }
-
-    private static void LoadProfile()
-    {
-        AchievementsManager.initialize();
-        StorageBase.initialize();
-        Profile.initialize();
-        Profile.mLanguage = Strings.GameLanguage.French;
-        Storage.loadProfile();
-        Strings.changeLanguage(Profile.mLanguage);
+        ProfileStorage.Open(folder);
+        ProfileStorage.Load(DeviceLanguage);
     }
 }

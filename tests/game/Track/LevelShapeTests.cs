@@ -26,10 +26,8 @@ public class LevelShapeTests
     /// <summary>Points at which the whole ramp table of the level has been laid: the table runs to its last ramp.</summary>
     private static readonly int[] FewestRallyPoints = [6031, 5831, 4766, 4000, 3736, 4000, 4000, 4000, 4000, 7386];
 
-    // A fast car in the air: its take-off speed, and gravity with the downforce, in units and seconds.
+    /// <summary>A fast car's speed as it leaves the ground, in units a second.</summary>
     private const float FastCarSpeed = 90;
-    private const float FallAcceleration = 110;
-    private const float LeastJumpHeight = 0.5f;
     private const float MostDegreesInFlight = 2;
 
     /// <summary>A car standing on the grid or crossing the line is upset by a bend sharper than this at any point.</summary>
@@ -143,8 +141,8 @@ public class LevelShapeTests
         // A car may leave the ground at any point, not only where the one before it came down.
         for (int takeOff = 1; takeOff < line.Length - 1; takeOff++)
         {
-            (int landing, float height) = Fly(heights, takeOff);
-            if (height >= LeastJumpHeight)
+            (int landing, float height) = JumpFlight.Fly(heights, takeOff, Defines.fDiscreteLength, FastCarSpeed);
+            if (height >= JumpFlight.LeastHeight)
             {
                 float turned = 0;
                 for (int i = takeOff; i <= Math.Min(landing, line.Length - 2); i++)
@@ -297,15 +295,14 @@ public class LevelShapeTests
         Assert.Contains(Storage.getFileName(name, StorageType.LevelProperties), Assert.Single(lines), StringComparison.Ordinal);
     });
 
-    /// <summary>Loads one file as part of a rally run, and returns the lines that name it on the error stream.</summary>
+    /// <summary>Loads one file as part of a rally run, and returns the lines that name it in the failure log.</summary>
     private static bool LoadReportingErrors(string name, StorageType type, out string[] lines)
     {
         Profile.setPlayMode(PlayMode.Rally);
         Profile.setLastLevelLoaded(0);
         Storage.mLastLoadedMode = Storage.LastLevelLoadedMode.Level;
         var errors = new StringWriter(CultureInfo.InvariantCulture);
-        TextWriter before = Console.Error;
-        Console.SetError(errors);
+        Log.RedirectErrors(errors);
         try
         {
             bool loaded = Storage.loadLevel(name, type);
@@ -314,7 +311,7 @@ public class LevelShapeTests
         }
         finally
         {
-            Console.SetError(before);
+            Log.RedirectErrors(null);
         }
     }
 
@@ -342,24 +339,5 @@ public class LevelShapeTests
         }
 
         return race;
-    }
-
-    /// <summary>Where a fast car leaving the ground at a point comes down, and how high it flies above the road.</summary>
-    private static (int Landing, float Height) Fly(float[] heights, int takeOff)
-    {
-        var velocity = Vector2.Normalize(new Vector2(Defines.fDiscreteLength, heights[takeOff] - heights[takeOff - 1])) * FastCarSpeed;
-        float highest = 0;
-        int point = takeOff + 1;
-        for (; point < heights.Length; point++)
-        {
-            float seconds = (point - takeOff) * Defines.fDiscreteLength / velocity.X;
-            float clearance = heights[takeOff] + (velocity.Y - FallAcceleration * seconds / 2) * seconds - heights[point];
-            if (clearance <= 0)
-                break;
-
-            highest = MathF.Max(highest, clearance);
-        }
-
-        return (point, highest);
     }
 }

@@ -9,8 +9,10 @@ internal sealed class LevelStage : IAssetStage
 
     public string OutputFolder => "Levels";
 
-    // The game's own code decides where the hills lie, and how the files are laid out.
-    public IReadOnlyList<string> Inputs => [Sources, "tools/assets/Levels", "src/game/track", "src/game/core", "src/content/Scenery"];
+    // The game's own code decides where the hills lie, and how the files are laid out; the flight over them decides
+    // where the road must run straight.
+    public IReadOnlyList<string> Inputs =>
+        [Sources, "tools/assets/Levels", "tools/harness/JumpFlight.cs", "src/game/track", "src/game/core", "src/content/Scenery"];
 
     public void Build(string repository, string output)
     {

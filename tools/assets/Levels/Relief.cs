@@ -1,16 +1,11 @@
 using Corvalle.Game;
+using Corvalle.Harness;
 
 namespace Corvalle.Assets;
 
 /// <summary>The hills that the game will raise on a rally, and where they throw a car into the air.</summary>
 internal static class Relief
 {
-    /// <summary>Gravity and the downforce on an airborne car of the kind that flies farthest, in units per second squared.</summary>
-    private const float FallAcceleration = 110;
-
-    /// <summary>A lower hop is over too soon to carry a car off its line.</summary>
-    private const float LeastJumpHeight = 0.5f;
-
     // In track points: a car needs a moment to stop sliding before it takes off, and to settle after it lands.
     private const int RunUp = 3;
     private const int RunOut = 2;
@@ -37,31 +32,13 @@ internal static class Relief
         {
             for (int takeOff = RunUp; takeOff < heights.Length; takeOff++)
             {
-                (int landing, float height) = Fly(heights, takeOff, spacing, topSpeed * share);
+                (int landing, float height) = JumpFlight.Fly(heights, takeOff, spacing, topSpeed * share);
                 // Every point is a take-off: a car that did not fly the hill before may leave the ground here.
-                if (height >= LeastJumpHeight)
+                if (height >= JumpFlight.LeastHeight)
                     straight.AsSpan((takeOff - RunUp)..Math.Min(landing + RunOut, heights.Length)).Fill(true);
             }
         }
 
         return straight;
-    }
-
-    private static (int Landing, float Height) Fly(float[] heights, int takeOff, float spacing, float speed)
-    {
-        Vector2 velocity = Vector2.Normalize(new Vector2(spacing, heights[takeOff] - heights[takeOff - 1])) * speed;
-        float highest = 0;
-        int point = takeOff + 1;
-        for (; point < heights.Length; point++)
-        {
-            float seconds = (point - takeOff) * spacing / velocity.X;
-            float clearance = heights[takeOff] + (velocity.Y - FallAcceleration * seconds / 2) * seconds - heights[point];
-            if (clearance <= 0)
-                break;
-
-            highest = MathF.Max(highest, clearance);
-        }
-
-        return (point, highest);
     }
 }

@@ -72,9 +72,8 @@ public static class CupDrive
             Profile.mItemLevel[attempt.Level].setIndexChallengeActive(attempt.Challenge);
             if (attempt.ChallengeCarried > 0)
             {
-                // The records exist only once the game has started; the profile saves their progress with it. A challenge
-                // is unblocked once the one before it is done, as the result screen does when it moves the level on.
-                AchievementsManager.initialize();
+                // The profile saves the challenges' progress with it. A challenge is unblocked once the one before it is
+                // done, as the result screen does when it moves the level on.
                 CVAchievement challenge = AchievementsManager.getChallenge(attempt.Level, attempt.Challenge)!;
                 challenge.unblock();
                 challenge.updateTotal(attempt.ChallengeCarried, ChallengeTolerance);

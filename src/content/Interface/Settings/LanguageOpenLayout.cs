@@ -51,7 +51,8 @@ public static class LanguageOpenLayout
         ButtonParts button = panel.Button($"{(Strings.GameLanguage)language}", Sprites.ButtonTeal, place);
         button.Face.Icon("Flag", flag, Place.Left(58, 3));
         UiText name = button.Face.Label("Name", Place.Center(42, 3, 156, 60), 36, TextAlignment.Left);
-        name.Frame.Icon("Check", Sprites.Tick, Place.Left(-20, -16, 52, 52));
+        // Over the flag's corner, clear of the name's first letter.
+        name.Frame.Icon("Check", Sprites.Tick, Place.Left(-30, -16, 52, 52));
         return (button.Button, name);
     }
 }
