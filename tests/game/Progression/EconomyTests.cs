@@ -49,10 +49,10 @@ public class EconomyTests
     public void Levels_cost_what_cars_cost_and_the_release_asks_for_no_cups() => Scenefree.Run(() =>
     {
         Assert.Equal(Profile.mItemCar.Select(car => car.getPriceNumeric()), Profile.mItemLevel.Select(level => level.getPriceNumeric()));
-        Assert.Equal((0, 7), (Profile.getCupsRequiredToUnlock(true, 0), Profile.getCupsRemainingToUnlock(false, 5, 3)));
-
-        DebugInfo.initialize();
         Assert.Equal(0, Profile.getCupsRequiredToUnlock(true, 9));
+
+        DebugInfo.bNoCupLocking = false;
+        Assert.Equal((0, 7), (Profile.getCupsRequiredToUnlock(true, 0), Profile.getCupsRemainingToUnlock(false, 5, 3)));
     });
 
     [Fact]
