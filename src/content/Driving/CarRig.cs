@@ -17,6 +17,13 @@ public static class CarRig
     /// <summary>For pitch, yaw and roll, per unit of mass and before the car's own factor.</summary>
     private static readonly Vector3 InertiaPerMass = new(3, 3.5f, 1);
 
+    /// <summary>
+    /// The most that a car's own inertia factor raises its moment in pitch. The factor steadies a car's swing on the road,
+    /// but in the air the levelling help, of one strength for every car, has to turn the pitch: at four times the common
+    /// moment a car left a kicker nose up and came down on its roof.
+    /// </summary>
+    private const float PitchFactorMost = 2;
+
     private static readonly Vector3 Ground = new(0, -OriginHeight, 0);
 
     public static SceneObject Build(int type)
@@ -39,7 +46,7 @@ public static class CarRig
         Car car = root.Add(new Car
         {
             nHandlingIndex = type,
-            pNewRigidbody = root.Add(new Body { Mass = Defines.fCarMass, Inertia = InertiaPerMass * Defines.fCarMass }),
+            pNewRigidbody = root.Add(new Body { Mass = Defines.fCarMass, Inertia = Inertia(Defines.mCarHandling[type]) }),
             mController = new CarController(),
             bUse2Or4WheelsForward = true,
             bUse2Or4WheelsSideways = true,
@@ -71,6 +78,13 @@ public static class CarRig
         root.Add(car.mController).pCar = car;
         root.Add(new ParticleSystemsCar { pCar = car });
         return root;
+    }
+
+    /// <summary>Before the car's own factor, which its reset applies to all three moments.</summary>
+    private static Vector3 Inertia(CarHandling handling)
+    {
+        Vector3 inertia = InertiaPerMass * Defines.fCarMass;
+        return inertia with { X = inertia.X / Math.Max(1, handling.fInertiaTensorFactor / PitchFactorMost) };
     }
 
     private static Material Paint(Color color) => new("Paint", Shading.Paint) { Color = color };

@@ -7,7 +7,10 @@ namespace Corvalle.Game.Tests;
 /// <summary>Cars in the air: over Botanica's ramps, and flat out over the hill country.</summary>
 public sealed class RampTests
 {
-    /// <summary>Desertpass's great hill and Riviera's deep bay both lie within the first kilometre; this is well past them.</summary>
+    /// <summary>
+    /// Desertpass's great hill, Riviera's deep bay and the steep rise of Nordpeaks that throws a car into the air all lie
+    /// within the first kilometre; this is well past them.
+    /// </summary>
     private const int PastTheHill = 1500;
 
     /// <summary>The upward share of the car's own up axis on its wheels, on any slope of the road.</summary>
@@ -65,6 +68,7 @@ public sealed class RampTests
     [Theory]
     [InlineData(5, 5)]
     [InlineData(7, 9)]
+    [InlineData(2, 6)]
     public void Flat_out_over_the_hill_country_a_car_flies_and_comes_down_on_its_wheels(int level, int car) => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = level, Car = car, Upgrades = Defines.nMaxCarUpgrades });

@@ -12,6 +12,20 @@ public sealed partial class Car
     public const float fSteeringDistanceTrackMin = 2;
     public const float fSteeringDistanceTrackMax = 15;
 
+    /// <summary>
+    /// How hard the front wheels turn against the body's own swing, as a share of the sideways speed that the swing gives
+    /// the nose. A car whose grip sits ahead of its centre of mass slews further by itself once it slides, and the lane
+    /// error, squared, notices only when the slew is large: then it steers from lock to lock. Caught by the swing, the
+    /// slide dies before the error grows.
+    /// </summary>
+    public const float fCounterSteerShare = 0.5f;
+
+    /// <summary>Below this speed, or rolling backwards, the wheels only follow the lane.</summary>
+    public const float fCounterSteerSpeedMin = 5;
+
+    /// <summary>Slower than this the tyres have little to push with, and the wheels turn against the swing only as far as at this speed.</summary>
+    public const float fCounterSteerSpeedFull = 30;
+
     public const float fWheelModelSteerK = 0.1f;
     private const float fWheelModelSteerExaggeration = 8;
     private const float fJumpHeight = 0.95f;
@@ -109,7 +123,26 @@ public sealed partial class Car
         fAutoSteeringCorrectionfactor = interpolateBySpeed(mHandling.fSteeringCorrectionFactorMin, mHandling.fSteeringCorrectionFactorMax);
         fCurrentSteeringAngle = bNoSteering || DebugInfo.bNoSteering
             ? 0
-            : limitSteering(fAutoSteeringCorrectionfactor * error.LengthSquared() * side);
+            : limitSteering((fAutoSteeringCorrectionfactor * error.LengthSquared() * side) + getCounterSteering());
+    }
+
+    /// <summary>Degrees against the body's turning beyond the lane's own, which would otherwise feed a slide.</summary>
+    private float getCounterSteering()
+    {
+        if (fCurrentSpeed < fCounterSteerSpeedMin)
+            return 0;
+
+        float swing = Vector3.Dot(pNewRigidbody.AngularVelocity, mDirUp) - (fCurrentSpeed * getLaneCurvature());
+        float lever = Vector3.Dot(getFrontPoint() - pNewRigidbody.WorldCenterOfMass, mCarDirNorm);
+        return -float.RadiansToDegrees(MathF.Atan2(fCounterSteerShare * lever * swing, Math.Max(fCurrentSpeed, fCounterSteerSpeedFull)));
+    }
+
+    /// <summary>Radians per unit of road under the body, positive where it bends right.</summary>
+    private float getLaneCurvature()
+    {
+        World.getDirectionsAtPoint(nClosestSegPointBodyIndex1 + 1, out Vector3 after, out Vector3 before);
+        float length = (after.Length() + before.Length()) / 2;
+        return length > 0 ? MathF.Atan2(Vector3.Cross(before, after).Y, Vector3.Dot(before, after)) / length : 0;
     }
 
     private float limitSteering(float angle_) => Math.Clamp(angle_, -mHandling.fSteerAngleMax, mHandling.fSteerAngleMax);
