@@ -20,15 +20,17 @@ vec3 colorAt(vec2 offset) {
   return textureLod(picture, uv + offset * pixel.xy, 0.0).rgb;
 }
 
-float brightnessAt(vec2 offset) {
-  return dot(colorAt(offset), vec3(0.35, 0.5, 0.15));
+float brightnessAt(ivec2 texel) {
+  return dot(texelFetch(picture, clamp(texel, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, vec3(0.35, 0.5, 0.15));
 }
 
-// Finds the direction of the edge through this pixel from the brightness at its corners, and blurs along it.
+// Finds the direction of the edge through this pixel from the brightness of its four neighbours, and blurs along it.
+// Whole texels, unfiltered, are much cheaper to read than filtered ones for a driver that draws on the processor.
 vec3 smoothed() {
-  float lowLeft = brightnessAt(vec2(-0.5, -0.5)), lowRight = brightnessAt(vec2(0.5, -0.5));
-  float highLeft = brightnessAt(vec2(-0.5, 0.5)), highRight = brightnessAt(vec2(0.5, 0.5));
-  vec2 along = vec2(lowLeft + lowRight - highLeft - highRight, lowRight + highRight - lowLeft - highLeft);
+  ivec2 here = ivec2(uv / pixel.xy);
+  float left = brightnessAt(here - ivec2(1, 0)), right = brightnessAt(here + ivec2(1, 0));
+  float low = brightnessAt(here - ivec2(0, 1)), high = brightnessAt(here + ivec2(0, 1));
+  vec2 along = vec2(low - high, right - left);
   vec2 slope = abs(along);
   float contrast = max(slope.x, slope.y);
 
