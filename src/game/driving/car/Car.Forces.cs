@@ -19,6 +19,9 @@ public sealed partial class Car
     /// <summary>Share of the velocity kept in each step without a pedal, by gear.</summary>
     public static readonly float[] fCarDrag = [0.9995f, 0.9995f, 0.9995f, 0.9995f, 0.9995f];
 
+    /// <summary>Drive by gear; every gear pulls alike, so nothing reads it.</summary>
+    public static readonly float[] fRatiosTorque1 = [1, 1, 1, 1, 1];
+
     public float fExtraFactorAccelerationUphill = 1.2f;
     public float fExtraFactorBrakeDownhill = 1.6f;
     public float fCurrentAccelerateRatio;

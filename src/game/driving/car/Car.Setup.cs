@@ -21,6 +21,9 @@ public sealed partial class Car
     public SceneObject steerLR = null!;
 
     public float fLaneDistanceStart;
+
+    /// <summary>A name to tell cars apart while debugging; nothing reads it.</summary>
+    public string sDebugName = "";
     public int nRacePosition;
     public int nRacePositionOld;
 

@@ -19,6 +19,10 @@ public sealed partial class Car
     public Vector3 fBodyToOffsetYOriginal;
     public float fWheelOffsetInGameH = -0.1f;
 
+    // Tilting the body into bends and over bumps; the body animation does it by itself, so these stay unread.
+    public float fTiltFactorForward = 1;
+    public float fTiltFactorSideToSide = 1;
+
     /// <summary>While driving, the wheels stand out and the body rides high, so that both can be read from far above.</summary>
     public void setOffsets(bool menu_)
     {

@@ -41,19 +41,28 @@ public partial class Defines
     public static void buildCarHandling()
     {
         for (int car = 0; car < nCars; car++)
-            mCarHandling[car] = makeCarHandling(car);
-
-        mCarHandling[0].setLights(Red, Red, Red, Red, Red);
-        mCarHandling[1].setLights(Red, Green, Yellow, Red, Green);
-        mCarHandling[2].setLights(Red, Green, Yellow, Yellow, Red);
-        mCarHandling[3].setLights(Yellow, Red, Green, Yellow, Green);
-        mCarHandling[4].setLights(Yellow, Green, Green, Green, Red);
-        mCarHandling[5].setLights(Green, Red, Green, Yellow, Green);
-        mCarHandling[6].setLights(Green, Red, Green, Green, Red);
-        mCarHandling[7].setLights(Cyan, Green, Cyan, Red, Green);
-        mCarHandling[8].setLights(Cyan, Red, Cyan, Green, Green);
-        mCarHandling[9].setLights(White, Green, Cyan, Green, Green);
+        {
+            CarHandling handling = makeCarHandling(car);
+            mCarHandling[car] = handling;
+            (handling.nStatsSpeed, handling.nStatsAcc, handling.nStatsFuel, handling.nStatsDamage, handling.nStatsBrake) =
+                mCarLamps[car];
+        }
     }
+
+    // Speed, acceleration, fuel, damage and brake lamps of each car.
+    private static readonly (Lamps, Lamps, Lamps, Lamps, Lamps)[] mCarLamps =
+    [
+        (Red, Red, Red, Red, Red),
+        (Red, Green, Yellow, Red, Green),
+        (Red, Green, Yellow, Yellow, Red),
+        (Yellow, Red, Green, Yellow, Green),
+        (Yellow, Green, Green, Green, Red),
+        (Green, Red, Green, Yellow, Green),
+        (Green, Red, Green, Green, Red),
+        (Cyan, Green, Cyan, Red, Green),
+        (Cyan, Red, Cyan, Green, Green),
+        (White, Green, Cyan, Green, Green),
+    ];
 
     private static float getStatMinAtStep(int[] steps_, int index_, float min_, float max_, float percent_) =>
         index_ >= 0 && index_ < steps_.Length ? getStatMin(steps_[index_], min_, max_, percent_, nStatSteps) : 0;

@@ -24,6 +24,9 @@ public sealed partial class ParticleSystemsCar : Component
     public const float fAccelerateDuration = 0.1f;
     public const int nAccelerateMinSpeed = 12;
 
+    /// <summary>The explosion burns out by itself; nothing times it.</summary>
+    public const float fExplosionDuration = 10;
+
     // Shared by all cars, which are always set up for the same mode and quality.
     public static bool bEnabled;
     public static int nFramesFixedUpdateDust = 20;
