@@ -41,6 +41,27 @@ public sealed class RoadsideLifeTests
         Assert.All(shaken.Where(prop => Distance(prop) > 1), prop => Assert.InRange(Tilt(prop.prop), 0, 0.5f));
     });
 
+    /// <summary>
+    /// The place of a prop follows the road's grade, yet what is shown of it stands plumb on every level: houses, towers,
+    /// poles and trunks would lean with the hill otherwise.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PropClearanceTests.Runs), MemberType = typeof(PropClearanceTests))]
+    public void Every_prop_placed_stands_plumb_whatever_the_grade(PlayMode mode, int level) => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Mode = mode, Level = level });
+        game.StartRun();
+        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        SetPedals(accelerate: true, brake: false);
+        game.Wait(3);
+
+        List<PooledObject> props = PropsInUse();
+        Assert.NotEmpty(props);
+        float steepest = props.Max(pooled => Tilt(pooled.mObject!));
+        Assert.All(props, pooled => Assert.InRange(Tilt(pooled.pProp!.prop), 0, 0.01f));
+        Console.WriteLine($"{mode} {level}: {props.Count} props, steepest place {steepest:0.0} degrees");
+    });
+
     [Fact]
     public void Only_the_stretch_around_the_car_is_shown_and_the_verge_melts_at_its_outer_edge() => Isolated.Run(() =>
     {
