@@ -37,7 +37,7 @@ internal static class GroundTextures
         ("dry_grass", (u, v) => Maquis(Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v), u, v)),
         ("forest_floor", (u, v) => Undergrowth(Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v), u, v)),
         ("sand", (u, v) => Scrub(Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v), u, v)),
-        ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
+        ("beach", (u, v) => Strandline(Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v), u, v)),
         ("snow", (u, v) => Outcrops(Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v), u, v)),
         ("ice_field", (u, v) => Crevassed(Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v), u, v)),
         ("moon_dust", (u, v) => Glow(Craters(Grain(Mottle(Color.Hex(0xA4ACB8), Color.Hex(0x6A7284), u, v, 6, 61, 1.1f), u, v, 96, 67, 0.07f), u, v), u, v)),
@@ -305,6 +305,25 @@ internal static class GroundTextures
         float drifts = Math.Clamp((new TilingNoise(101).Fractal(u, v, 6) - 0.55f) / 0.1f, 0, 1);
         (float grit, float shade) = Dots(u, v, 48, 48, 0.6f * drifts, 0.14f, 102);
         return Color.Lerp(color, Shade(Color.Hex(0x6A6E78), 0.8f + 0.4f * shade), 0.9f * grit * (1 - snow));
+    }
+
+    /// <summary>
+    /// What the tide leaves: darker sand where it has only just drained, wrack of seaweed in drifts, with a shadow, and pale
+    /// shells.
+    /// </summary>
+    private static Color Strandline(Color color, float u, float v)
+    {
+        var noise = new TilingNoise(104);
+        float wet = Math.Clamp((noise.Fractal(u, v, 3) - 0.6f) / 0.1f, 0, 1);
+        color = Color.Lerp(color, Shade(color, 0.84f), 0.8f * wet);
+
+        float wrack = Math.Clamp((noise.Fractal(u + 0.3f, v + 0.7f, 4) - 0.62f) / 0.06f, 0, 1);
+        color = Shaded(color, u, v, 16, 16, 0.45f, 0.24f, 105, 0.9f, strength: wrack);
+        (float weed, float pick) = Dots(u, v, 16, 16, 0.45f, 0.24f, 105);
+        color = Color.Lerp(color, Grain(pick < 0.5f ? Color.Hex(0x7E7A42) : Color.Hex(0x96844C), u, v, 192, 106, 0.25f), weed * wrack);
+
+        (float shell, float tint) = Dots(u, v, 28, 28, 0.3f, 0.12f, 107);
+        return Color.Lerp(color, tint < 0.6f ? Color.Hex(0xFBF6EC) : Color.Hex(0xF2C8B8), shell);
     }
 
     /// <summary>The shadow that a dot of <see cref="Dots"/> throws away from the light, a little way off to one side.</summary>
