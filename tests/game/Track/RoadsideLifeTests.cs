@@ -42,24 +42,25 @@ public sealed class RoadsideLifeTests
     });
 
     /// <summary>
-    /// The place of a prop follows the road's grade, yet what is shown of it stands plumb on every level: houses, towers,
-    /// poles and trunks would lean with the hill otherwise.
+    /// The place of a prop follows the road's grade, yet what is shown of it stands plumb: houses, towers, poles and trunks
+    /// would lean with the hill otherwise. These levels climb within the first seconds of a run.
     /// </summary>
     [Theory]
-    [MemberData(nameof(PropClearanceTests.Runs), MemberType = typeof(PropClearanceTests))]
-    public void Every_prop_placed_stands_plumb_whatever_the_grade(PlayMode mode, int level) => Isolated.Run(() =>
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void Every_prop_placed_stands_plumb_whatever_the_grade(int level) => Isolated.Run(() =>
     {
-        using HeadlessGame game = Launch(new PreparedSave { Mode = mode, Level = level });
+        using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = level });
         game.StartRun();
         game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
         SetPedals(accelerate: true, brake: false);
         game.Wait(3);
 
         List<PooledObject> props = PropsInUse();
-        Assert.NotEmpty(props);
-        float steepest = props.Max(pooled => Tilt(pooled.mObject!));
+        Assert.Contains(props, pooled => Tilt(pooled.mObject!) > 5);
         Assert.All(props, pooled => Assert.InRange(Tilt(pooled.pProp!.prop), 0, 0.01f));
-        Console.WriteLine($"{mode} {level}: {props.Count} props, steepest place {steepest:0.0} degrees");
     });
 
     [Fact]
