@@ -9,6 +9,15 @@ public static class PropShapes
     /// <summary>How far stems and walls reach into the ground.</summary>
     public const float Footing = 1.5f;
 
+    /// <summary>
+    /// How far below its foot a landform flares on. Props stand plumb, and a hill as wide as a landform's base may fall away
+    /// by metres below its downhill side.
+    /// </summary>
+    public const float Skirt = 5;
+
+    // How much wider a landform is at the bottom of its skirt than where its own sides begin.
+    private const float SkirtFlare = 1.25f;
+
     public static void Trunk(this MeshBuilder pen, uint colour, float height, float radius, int sides = 5) =>
         pen.At(0, -Footing, 0).Paint(colour).Cone(radius * 1.15f, height + Footing, sides, radius * 0.7f);
 
@@ -140,7 +149,7 @@ public static class PropShapes
     public static void Mesa(this MeshBuilder pen, uint low, uint high, float radius, float height, int seed = 0)
     {
         pen.At(0, -Footing * 2, 0).Paint(Color.Hex(low), Color.Hex(high), 0, height).Mottle(0.06f)
-            .Lathe(9, (0, 0), (radius * 1.3f, 0), (radius * 1.05f, height * 0.45f), (radius * 0.9f, height * 0.5f),
+            .Lathe(9, (0, -Skirt), (radius * 1.3f * SkirtFlare, -Skirt), (radius * 1.3f, 0), (radius * 1.05f, height * 0.45f), (radius * 0.9f, height * 0.5f),
                 (radius * 0.82f, height + Footing * 2), (0, height + Footing * 2));
         pen.At(0, height * 0.62f, 0).Paint(0xF2D2A0).Mottle(0.04f).Cone(radius * 0.89f, height * 0.06f, 9, radius * 0.87f);
         pen.At(radius * 0.5f, -Footing, radius * 0.3f).Rock(low, radius * 1.1f, radius * 0.5f, seed);
@@ -171,14 +180,15 @@ public static class PropShapes
         }).ToArray())];
 
         MeshBuilder faces = pen.Flat();
-        faces.Paint(point => Color.Lerp(Color.Hex(low), Color.Hex(high), Math.Clamp(point.Y / (height * snowline), 0, 1))).Loft(rings[..3]);
+        Vector3[] skirt = [.. rings[0].Select(point => new Vector3(point.X * SkirtFlare, point.Y - Skirt, point.Z * SkirtFlare))];
+        faces.Paint(point => Color.Lerp(Color.Hex(low), Color.Hex(high), Math.Clamp(point.Y / (height * snowline), 0, 1))).Loft([skirt, .. rings[..3]]);
         faces.Paint(snow).Loft([.. rings[2..].Select(ring => ring.Select(point => point * new Vector3(1.02f, 1, 1.02f)).ToArray())]);
     }
 
     /// <summary>A broad rounded hill.</summary>
     public static void Hill(this MeshBuilder pen, uint low, uint high, float radius, float height) =>
         pen.At(0, -Footing * 2, 0).Paint(Color.Hex(low), Color.Hex(high), 0, height).Mottle(0.05f).Smooth(40)
-            .Lathe(10, (0, 0), (radius, 0), (radius * 0.85f, height * 0.35f), (radius * 0.55f, height * 0.75f), (radius * 0.2f, height + Footing),
+            .Lathe(10, (0, -Skirt), (radius * SkirtFlare, -Skirt), (radius, 0), (radius * 0.85f, height * 0.35f), (radius * 0.55f, height * 0.75f), (radius * 0.2f, height + Footing),
                 (0, height + Footing * 2));
 
     /// <summary>A post with a round cap, in two bands.</summary>

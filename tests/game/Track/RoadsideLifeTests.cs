@@ -41,6 +41,28 @@ public sealed class RoadsideLifeTests
         Assert.All(shaken.Where(prop => Distance(prop) > 1), prop => Assert.InRange(Tilt(prop.prop), 0, 0.5f));
     });
 
+    /// <summary>
+    /// The place of a prop follows the road's grade, yet what is shown of it stands plumb: houses, towers, poles and trunks
+    /// would lean with the hill otherwise. These levels climb within the first seconds of a run.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void Every_prop_placed_stands_plumb_whatever_the_grade(int level) => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = level });
+        game.StartRun();
+        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        SetPedals(accelerate: true, brake: false);
+        game.Wait(3);
+
+        List<PooledObject> props = PropsInUse();
+        Assert.Contains(props, pooled => Tilt(pooled.mObject!) > 5);
+        Assert.All(props, pooled => Assert.InRange(Tilt(pooled.pProp!.prop), 0, 0.01f));
+    });
+
     [Fact]
     public void Only_the_stretch_around_the_car_is_shown_and_the_verge_melts_at_its_outer_edge() => Isolated.Run(() =>
     {

@@ -5,4 +5,7 @@ namespace Corvalle.Assets;
 /// <param name="Chance">Percent of places that take one, in the normal style.</param>
 /// <param name="Aligned">Walls and fences run along the road instead of standing at random angles.</param>
 /// <param name="Scale">The middle of the sizes drawn.</param>
-internal sealed record PropBand(float From, float To, int Step, float Chance, bool Aligned = false, float Scale = 1);
+/// <param name="RaceChance">
+/// The chance in a race, if other: the race camera looks down on a wide stretch of ground, where a sparse level looks bare.
+/// </param>
+internal sealed record PropBand(float From, float To, int Step, float Chance, bool Aligned = false, float Scale = 1, float? RaceChance = null);

@@ -32,7 +32,7 @@ internal static class PropLayers
                 pLayerPrefabs[layer, kind] = new Template(models[kind % models.Length].Name, () => new SceneObject());
             PropBand band = plan.Bands[layer];
             float runoff = level is null ? 0 : mode == PlayMode.Race && layer is Kerb or Verge ? RaceRunoff : layer == Kerb ? RallyRunoff : 0;
-            band = band with { From = band.From + runoff, To = band.To + runoff };
+            band = band with { From = band.From + runoff, To = band.To + runoff, Chance = mode == PlayMode.Race ? band.RaceChance ?? band.Chance : band.Chance };
             Place(layer, band);
         }
 

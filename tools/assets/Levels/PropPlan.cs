@@ -16,7 +16,7 @@ internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside
         new(NearKerb with { Chance = 50 }, new(4, 6, 4, 55, Aligned: true), new(9, 16, 3, 50), FarSkyline with { Chance = 70 }),
 
         // Nordpeaks: fences and boulders, then firs thick enough to be a wood.
-        new(NearKerb with { Chance = 25 }, new(4, 8, 5, 35, Aligned: true), new(9, 18, 3, 50), FarSkyline with { Chance = 70 }),
+        new(NearKerb with { Chance = 25 }, new(4, 8, 5, 35, Aligned: true, RaceChance: 50), new(9, 18, 3, 50, RaceChance: 70), FarSkyline with { Chance = 70 }),
 
         // Dusklane: a lamp or a billboard every few points, as in a town.
         new(NearKerb with { Chance = 35 }, new(3.5f, 4.5f, 4, 60, Aligned: true), new(9, 15, 3, 45), FarSkyline with { Chance = 70 }),
@@ -34,7 +34,7 @@ internal sealed record PropPlan(PropBand Kerb, PropBand Verge, PropBand Roadside
         new(NearKerb, new(3.5f, 5, 5, 40, Aligned: true), new(9.5f, 17, 3, 40), FarSkyline),
 
         // Glacier: ice blocks and seracs, sparse and sharp.
-        new(NearKerb with { Chance = 35 }, new(4, 8, 4, 45), new(10, 18, 3, 30), FarSkyline with { Chance = 75 }),
+        new(NearKerb with { Chance = 35 }, new(4, 8, 4, 45, RaceChance: 60), new(10, 18, 3, 30, RaceChance: 55), FarSkyline with { Chance = 75 }),
 
         // Palmway: beach huts and sunshades, and palms leaning over the sand.
         new(NearKerb with { Chance = 35 }, new(4.5f, 8, 4, 35), new(9, 16, 3, 45), FarSkyline),

@@ -35,11 +35,11 @@ internal static class GroundTextures
         ("mown_lawn", (u, v) => Mown(Blades(Mottle(Color.Hex(0x74A446), Color.Hex(0x527E36), u, v, 8, 66, 0.7f), u, v), u)),
         ("meadow", (u, v) => Flowers(Blades(Mottle(Color.Hex(0x84B050), Color.Hex(0x58883A), u, v, 8, 32, 0.9f), u, v), u, v)),
         ("dry_grass", (u, v) => Maquis(Blades(Mottle(Color.Hex(0xB0A058), Color.Hex(0x7E8040), u, v, 8, 33, 0.9f), u, v), u, v)),
-        ("forest_floor", (u, v) => Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v)),
+        ("forest_floor", (u, v) => Undergrowth(Leaves(Mottle(Color.Hex(0x6E7C3C), Color.Hex(0x4A4628), u, v, 8, 34, 0.9f), u, v), u, v)),
         ("sand", (u, v) => Scrub(Ripples(Mottle(Color.Hex(0xD8A868), Color.Hex(0xB88450), u, v, 4, 35, 1.1f), u, v), u, v)),
-        ("beach", (u, v) => Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v)),
-        ("snow", (u, v) => Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v)),
-        ("ice_field", (u, v) => Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v)),
+        ("beach", (u, v) => Strandline(Ripples(Mottle(Color.Hex(0xEAD4A4), Color.Hex(0xD0B482), u, v, 4, 36, 1.1f), u, v), u, v)),
+        ("snow", (u, v) => Outcrops(Drifts(Grain(Mottle(Color.Hex(0xF4F8FC), Color.Hex(0xD0DCEC), u, v, 4, 37, 0.7f), u, v, 64, 38, 0.04f), u, v), u, v)),
+        ("ice_field", (u, v) => Crevassed(Cracked(Grain(Mottle(Color.Hex(0xDCEEF8), Color.Hex(0xA8CCE8), u, v, 4, 39, 1.1f), u, v, 64, 59, 0.04f), u, v), u, v)),
         ("moon_dust", (u, v) => Glow(Craters(Grain(Mottle(Color.Hex(0xA4ACB8), Color.Hex(0x6A7284), u, v, 6, 61, 1.1f), u, v, 96, 67, 0.07f), u, v), u, v)),
         ("paving", (u, v) => Worn(Blocks(u, v, 16, 16, Color.Hex(0xB4A892), Color.Hex(0x7E7464), 0.04f, 0.08f, 40), u, v)),
     ];
@@ -237,6 +237,102 @@ internal static class GroundTextures
         (float cover, float pick) = Dots(u, v, 40, 40, 0.45f, 0.22f, 54);
         Color leaf = pick < 0.5f ? Color.Hex(0x8A5A2A) : Color.Hex(0x6E7A30);
         return Grain(Color.Lerp(color, leaf, cover * 0.8f), u, v, 96, 55, 0.08f);
+    }
+
+    /// <summary>
+    /// What grows under the trees, big enough to read from high above: bright moss where light gets through, dark clumps
+    /// of fern, each shading the ground on its far side, and grey stones.
+    /// </summary>
+    private static Color Undergrowth(Color color, float u, float v)
+    {
+        var noise = new TilingNoise(89);
+        float moss = Math.Clamp((noise.Fractal(u, v, 5) - 0.62f) / 0.08f, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Hex(0x7C9A3A), u, v, 128, 90, 0.12f), 0.5f * moss);
+
+        // Ferns grow in thickets, big clumps and small ones, and not on the moss.
+        float thicket = Math.Clamp((noise.Fractal(u + 0.41f, v + 0.23f, 4) - 0.42f) / 0.12f, 0, 1) * (1 - moss);
+        foreach ((int cells, float radius, int seed) in new[] { (9, 0.3f, 91), (17, 0.34f, 92) })
+        {
+            color = Shaded(color, u, v, cells, cells, 0.6f, radius, seed, 0.7f, strength: thicket);
+            (float fern, float pick) = Dots(u, v, cells, cells, 0.6f, radius, seed);
+            color = Color.Lerp(color, Grain(pick < 0.5f ? Color.Hex(0x3E5A24) : Color.Hex(0x557630), u, v, 160, seed + 10, 0.25f), fern * thicket);
+        }
+
+        color = Shaded(color, u, v, 12, 12, 0.2f, 0.14f, 93, 0.75f);
+        (float stone, float shade) = Dots(u, v, 12, 12, 0.2f, 0.14f, 93);
+        return Color.Lerp(color, Shade(Color.Hex(0x8C8A80), 0.85f + 0.3f * shade), stone);
+    }
+
+    /// <summary>
+    /// A snowfield that the wind has scoured in places: dark rock breaking through with dry grass around it, and stones
+    /// scattered over the crust, each with its blue shadow.
+    /// </summary>
+    private static Color Outcrops(Color color, float u, float v)
+    {
+        var noise = new TilingNoise(94);
+        float ground = noise.Fractal(u, v, 4);
+        float grass = Math.Clamp((ground - 0.62f) / 0.05f, 0, 1), rock = Math.Clamp((ground - 0.69f) / 0.03f, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Hex(0xB4A682), u, v, 128, 95, 0.18f), 0.7f * grass * (1 - rock));
+
+        // The rock's crown takes the light and its far side is in shade, so that it stands out of the snow.
+        float lit = Math.Clamp(0.5f + (ground - noise.Fractal(u + 0.01f, v + 0.01f, 4)) * 40, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Lerp(Color.Hex(0x545862), Color.Hex(0x9A9892), lit), u, v, 48, 96, 0.2f), rock);
+
+        // Stones lie where the wind has thinned the snow, about the rock.
+        float near = Math.Clamp((ground - 0.5f) / 0.08f, 0, 1);
+        color = Shaded(color, u, v, 10, 10, 0.3f, 0.17f, 97, 0.8f, Color.Hex(0x8CA2C8), near);
+        (float stone, float shade) = Dots(u, v, 10, 10, 0.3f, 0.17f, 97);
+        return Color.Lerp(color, Shade(Color.Hex(0x646A74), 0.8f + 0.4f * shade), stone * near);
+    }
+
+    /// <summary>
+    /// Old ice between the fresh: patches of snow lying on it, deep blue crevasses running along the road, and moraine
+    /// grit in drifts.
+    /// </summary>
+    private static Color Crevassed(Color color, float u, float v)
+    {
+        float snow = Math.Clamp((new TilingNoise(98).Fractal(u, v, 4) - 0.58f) / 0.06f, 0, 1);
+        color = Color.Lerp(color, Grain(Color.Hex(0xF6FAFD), u, v, 96, 99, 0.03f), 0.85f * snow);
+
+        // A crevasse is a narrow seam of the ridge noise, stretched along the road, darkest down its middle; they open in
+        // fields here and there.
+        float ridge = 1 - Math.Abs(2 * Streaks(u, v, 2, 3, 100) - 1);
+        float field = Math.Clamp((new TilingNoise(103).Fractal(u, v, 3) - 0.5f) / 0.08f, 0, 1) * (1 - snow);
+        float crevasse = Math.Clamp((ridge - 0.955f) / 0.025f, 0, 1) * field;
+        color = Color.Lerp(color, Color.Hex(0x3A78A8), 0.7f * crevasse);
+        color = Color.Lerp(color, Color.Hex(0x1C4A78), 0.8f * Math.Clamp((ridge - 0.985f) / 0.01f, 0, 1) * field);
+
+        float drifts = Math.Clamp((new TilingNoise(101).Fractal(u, v, 6) - 0.55f) / 0.1f, 0, 1);
+        (float grit, float shade) = Dots(u, v, 48, 48, 0.6f * drifts, 0.14f, 102);
+        return Color.Lerp(color, Shade(Color.Hex(0x6A6E78), 0.8f + 0.4f * shade), 0.9f * grit * (1 - snow));
+    }
+
+    /// <summary>
+    /// What the tide leaves: darker sand where it has only just drained, wrack of seaweed in drifts, with a shadow, and pale
+    /// shells.
+    /// </summary>
+    private static Color Strandline(Color color, float u, float v)
+    {
+        var noise = new TilingNoise(104);
+        float wet = Math.Clamp((noise.Fractal(u, v, 3) - 0.6f) / 0.1f, 0, 1);
+        color = Color.Lerp(color, Shade(color, 0.84f), 0.8f * wet);
+
+        float wrack = Math.Clamp((noise.Fractal(u + 0.3f, v + 0.7f, 4) - 0.62f) / 0.06f, 0, 1);
+        color = Shaded(color, u, v, 16, 16, 0.45f, 0.24f, 105, 0.9f, strength: wrack);
+        (float weed, float pick) = Dots(u, v, 16, 16, 0.45f, 0.24f, 105);
+        color = Color.Lerp(color, Grain(pick < 0.5f ? Color.Hex(0x7E7A42) : Color.Hex(0x96844C), u, v, 192, 106, 0.25f), weed * wrack);
+
+        (float shell, float tint) = Dots(u, v, 28, 28, 0.3f, 0.12f, 107);
+        return Color.Lerp(color, tint < 0.6f ? Color.Hex(0xFBF6EC) : Color.Hex(0xF2C8B8), shell);
+    }
+
+    /// <summary>The shadow that a dot of <see cref="Dots"/> throws away from the light, a little way off to one side.</summary>
+    private static Color Shaded(
+        Color color, float u, float v, int cellsU, int cellsV, float chance, float radius, int seed, float darkness, Color? tint = null, float strength = 1)
+    {
+        (float shadow, _) = Dots(u + 0.5f / (cellsU * 3), v + 0.5f / (cellsV * 3), cellsU, cellsV, chance, radius, seed);
+        Color dark = tint is { } blue ? Color.Lerp(Shade(color, darkness), blue, 0.5f) : Shade(color, darkness);
+        return Color.Lerp(color, dark, 0.8f * shadow * strength);
     }
 
     /// <summary>A few glowing green specks in the dust, each with a faint halo, like the lamps' light caught in glass.</summary>

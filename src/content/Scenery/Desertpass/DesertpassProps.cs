@@ -8,11 +8,11 @@ public static class DesertpassProps
     public static PropSet Set { get; } = new(
         Kerb:
         [
-            new("Desertpass Tumbleweed", PropFeel.Soft, new(1.2f, 1.1f, 1.2f), pen => pen.At(0, 0.55f, 0).Paint(0xB99A62).Mottle(0.2f).Blob(0.6f, 0.4f, 5)),
+            new("Desertpass Tumbleweed", PropFeel.Soft, new(1.2f, 1.1f, 1.2f), pen => pen.At(0, 0.3f, 0).Paint(0xB99A62).Mottle(0.2f).Blob(0.6f, 0.4f, 5)),
             new("Desertpass Pebbles", PropFeel.Soft, new(1.4f, 0.5f, 1.4f), pen =>
             {
-                pen.Rock(Ochre, 0.9f, 0.6f, 1);
-                pen.At(0.6f, 0, 0.3f).Rock(Rust, 0.6f, 0.4f, 2);
+                pen.At(0, -0.1f, 0).Rock(Ochre, 0.9f, 0.7f, 1);
+                pen.At(0.6f, -0.1f, 0.3f).Rock(Rust, 0.6f, 0.5f, 2);
             }),
             new("Desertpass Sagebrush", PropFeel.Soft, new(1.4f, 0.9f, 1.4f), pen => pen.Bush(Sage, 1.4f, 0.9f, 3)),
         ],

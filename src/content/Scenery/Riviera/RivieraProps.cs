@@ -6,6 +6,9 @@ public static class RivieraProps
     private const uint Pink = 0xF4B8A6, Yellow = 0xF6D58A, Roof = 0xC75B3C, Shutter = 0x2E8F8A, Stone = 0xF0E4CC, Palm = 0x3F8A42;
     private const uint Trunk = 0x8C6A48, Navy = 0x23508F, White = 0xFFF8EE, Glass = 0x34495E;
 
+    // The corniche climbs steeply, so what is built beside it goes this deep into the hillside to stand level.
+    private const float Terrace = 3.5f;
+
     public static PropSet Set { get; } = new(
         Kerb:
         [
@@ -22,7 +25,7 @@ public static class RivieraProps
             new("Riviera Cafe Table", PropFeel.Soft, new(2.6f, 2.8f, 2.6f), CafeTable),
             new("Riviera Bougainvillea", PropFeel.Soft, new(2.2f, 1.8f, 2.2f), pen =>
             {
-                pen.Bush(0x3E7E3A, 2.2f, 1.6f, 4);
+                pen.At(0, -0.2f, 0).Bush(0x3E7E3A, 2.2f, 1.8f, 4);
                 pen.At(0.2f, 1.2f, 0).Paint(0xD23C8A).Mottle(0.15f).Blob(0.95f, 0.4f, 6);
             }),
         ],
@@ -46,13 +49,13 @@ public static class RivieraProps
     private static void Balustrade(MeshBuilder pen)
     {
         const float Length = 6, Pier = 0.62f;
-        pen.At(0, -PropShapes.Footing, 0).Paint(Stone).Block(0.6f, PropShapes.Footing + 0.25f, Length);
+        pen.At(0, -Terrace, 0).Paint(Stone).Block(0.6f, Terrace + 0.25f, Length);
         MeshBuilder bays = pen.Row(2, 0, 0, Length / 2);
         bays.At(0, 0.25f, 0).Row(5, 0, 0, 0.5f).Smooth().Paint(Stone).Lathe(6, (0.14f, 0), (0.2f, 0.3f), (0.1f, 0.6f), (0.14f, 0.8f));
         pen.At(0, 1.05f, 0).Paint(White).Block(0.7f, 0.18f, Length);
 
         MeshBuilder piers = pen.Row(3, 0, 0, (Length - Pier) / 2);
-        piers.At(0, -PropShapes.Footing, 0).Paint(White).Block(Pier, PropShapes.Footing + 1.3f, Pier);
+        piers.At(0, -Terrace, 0).Paint(White).Block(Pier, Terrace + 1.3f, Pier);
         piers.At(0, 1.3f, 0).Paint(Stone).Block(Pier + 0.14f, 0.12f, Pier + 0.14f);
         piers.At(0, 1.42f, 0).Paint(Stone).Cylinder(0.12f, 0.1f, 6);
         piers.At(0, 1.72f, 0).Smooth().Paint(White).Ball(0.24f, 8);
@@ -65,13 +68,16 @@ public static class RivieraProps
         pen.Mirrored().At(0.85f, 0, 0).Paint(Navy).Block(0.45f, 0.9f, 0.45f);
     }
 
+    /// <summary>A pastel villa and its terraced wing on a stone base that takes up the slope.</summary>
     private static void Villa(MeshBuilder pen)
     {
+        pen.At(0, -Terrace, 0).Paint(Stone).Mottle(0.08f).Block(5.9f, Terrace + 0.3f, 5.9f);
+        pen.At(2.9f, -Terrace, 1.6f).Paint(Stone).Mottle(0.08f).Block(2.7f, Terrace + 0.3f, 2.7f);
         pen.House(Pink, Roof, 5.6f, 4.6f, 5.6f, 1.6f, 2.8f, 0.45f);
         pen.Windows(Glass, White, Shutter, 5.6f, 3, 1.6f, 1.2f, 0.6f, 1.1f);
         pen.Windows(Glass, White, Shutter, 5.6f, 3, 1.6f, 3.3f, 0.6f, 1.1f);
         pen.Turn(0, 90, 0).Windows(Glass, White, Shutter, 5.6f, 2, 2.2f, 3.3f, 0.6f, 1.1f);
-        pen.At(2.9f, -PropShapes.Footing, 1.6f).Paint(Yellow).Block(2.4f, PropShapes.Footing + 2.6f, 2.4f);
+        pen.At(2.9f, 0, 1.6f).Paint(Yellow).Block(2.4f, 2.6f, 2.4f);
         pen.At(2.9f, 2.6f, 1.6f).Paint(White).Block(2.6f, 0.25f, 2.6f);
     }
 
@@ -85,7 +91,8 @@ public static class RivieraProps
 
     private static void Lighthouse(MeshBuilder pen)
     {
-        pen.Rock(0xB8A88E, 8, 3, 5);
+        // A crag whose top is where the tower stands, and whose foot goes well into the ground.
+        pen.At(0, -1.5f, 0).Rock(0xB8A88E, 8, 4.5f, 5);
         MeshBuilder tower = pen.At(0, 1.5f, 0).Smooth(40);
         for (int band = 0; band < 4; band++)
             tower.At(0, band * 2.6f, 0).Paint(band % 2 == 0 ? White : 0xD8402E).Cone(1.3f - band * 0.12f, 2.6f, 10, 1.18f - band * 0.12f);

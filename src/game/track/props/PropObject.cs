@@ -44,6 +44,13 @@ public sealed class PropObject : Component
 
     public void onDisable() => bAnimating = false;
 
+    /// <summary>
+    /// Stands the model plumb, heading the way its place turned it. The place follows the road's grade, but walls, trunks and
+    /// poles don't lean with a hill, and a wobble comes to rest upright too. Done at every placement, since a copy from the
+    /// pool still holds the pose that its last place and wobble left it in.
+    /// </summary>
+    public void standPlumb() => prop.Rotation = Rotations.Look(Owner.Rotation.Rotate(Vectors.Forward).Flat());
+
     protected override void OnCreate()
     {
         fAngleStep = KitRand.randFloat(fAngleStepMin, fAngleStepRange);

@@ -145,6 +145,7 @@ public static class WorldProps
         setTransform(
             prop, edge.get(index_ + 1), edge.get(index_), layer.fPropLayerPerpVarMin[side_], layer.fPropLayerPerpVarRange[side_],
             centerFactor, sign_, layer.bPropLayerRotRandom[side_], layer.fPropLayerRot[side_], index_ + 1);
+        pooled.pProp?.standPlumb();
 
         if (layer.bScale)
         {
