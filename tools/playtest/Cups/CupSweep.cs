@@ -101,8 +101,17 @@ public sealed record CupSweep(
         return Enumerable.Range(0, Defines.nCars).MaxBy(car => DefinesRemote.getDistanceRequiredForCup(level, car));
     }
 
-    private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades) =>
-        new(purpose, name, [.. (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring))]);
+    /// <summary>
+    /// The driver slows for every crest from which it can't tell that the car lands on the road, and a slow car landing
+    /// safely from most of them runs dry for it: so the last try at a distance cup takes them flat out.
+    /// </summary>
+    private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades)
+    {
+        IEnumerable<CupAttempt> attempts = (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring));
+        if (!race && Darings is null)
+            attempts = attempts.Append(new CupAttempt(race, level, car, upgrades, DistanceDarings[0], Bold: true));
+        return new(purpose, name, [.. attempts]);
+    }
 
     /// <summary>Driven with the level's own car, then with the last and fastest one, boldly; and then once more with care.</summary>
     private CupTask ForChallenge(int level, int position)
