@@ -46,11 +46,14 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
     public void Drive()
     {
         Car car = HeadlessGame.Player;
-        float excess = car.pNewRigidbody.Velocity.Length() / SafeSpeed(car);
+        float safe = SafeSpeed(car);
+        float excess = car.pNewRigidbody.Velocity.Length() / safe;
         if (!holdsDrifts)
         {
+            // The engine stops pushing at top speed by itself; letting go there only lets the coasting drag slow the car.
+            bool open = safe >= car.getTopSpeed();
             bool dab = ++frames % FramesBetweenDabs == 0 && MathF.Abs(car.getSteeringAngle()) > HardSteering;
-            HeadlessGame.SetPedals(accelerate: excess < 1 && !dab, brake: excess > 1.05f || dab);
+            HeadlessGame.SetPedals(accelerate: (excess < 1 || open) && !dab, brake: excess > 1.05f || dab);
             return;
         }
 

@@ -17,23 +17,38 @@ public sealed class RoadsideLifeTests
         SetPedals(accelerate: false, brake: true);
         game.WaitUntil(() => Player.getCurrentSpeed() < 0.1f);
 
-        // A car crashing into the prop nearest to it: the hardest shock there is, at its widest.
+        // A car crashing into a prop near it, the one with most others around it: the hardest shock there is, at its widest.
         const float Amplitude = Car.fImpactShockwaveFactor, Reach = Car.fImpactShockwaveRadiusMax;
         List<PropObject> props = [.. PropsInUse().Select(pooled => pooled.pProp).OfType<PropObject>()];
         Assert.DoesNotContain(props, prop => prop.bAnimating);
-        Vector3 crash = props.MinBy(prop => Vector3.Distance(prop.Owner.Position, Player.Owner.Position))!.Owner.Position;
+        // A shock reaches the props of the two pieces nearest the car.
+        WorldProps.getClosestPieces(out WorldPiece? piece1, out WorldPiece? piece2);
+        List<PropObject> near = [.. PropsInUse(piece1, piece2).Select(pooled => pooled.pProp).OfType<PropObject>()];
+        // Only the props shown near the car swing on screen; those further along take the shock but stay still until shown.
+        List<PropObject> shown = [.. near.Where(prop => prop.Owner.IsActiveInScene)];
+        int Neighbours(PropObject at) => shown.Count(prop => Vector3.Distance(prop.Owner.Position, at.Owner.Position) is > Reach / 2 and <= Reach);
+        Vector3 crash = shown.MaxBy(Neighbours)!.Owner.Position;
         float Distance(PropObject prop) => Vector3.Distance(prop.Owner.Position, crash);
         WorldProps.shockwave(Amplitude, Amplitude, crash, Reach);
 
         List<PropObject> shaken = [.. props.Where(prop => prop.bAnimating)];
-        Assert.Equal(props.Where(prop => Distance(prop) <= Reach && prop.fElasticity != 0), shaken);
+        Assert.Equal(near.Where(prop => Distance(prop) <= Reach && prop.fElasticity != 0), shaken);
         Assert.Contains(shaken, prop => Distance(prop) > 1);
 
         // The swing grows from nothing at the centre of the shock to the full amplitude at the edge of its reach.
         Assert.All(shaken, prop => Assert.InRange(prop.fRadiusX, prop.fShakeAmountFactor * Distance(prop) / Reach * Amplitude, prop.fShakeAmountFactor * Distance(prop) / Reach * 2 * Amplitude));
 
-        game.Wait(0.25);
-        Assert.Contains(shaken, prop => Tilt(prop.prop) > 5);
+        // The shown models really swing, visibly, within the first quarter second.
+        List<PropObject> swinging = [.. shaken.Where(prop => prop.Owner.IsActiveInScene)];
+        Dictionary<PropObject, float> leant = swinging.ToDictionary(prop => prop, _ => 0f);
+        for (int frame = 0; frame < 15; frame++)
+        {
+            game.RunFrame();
+            foreach (PropObject prop in swinging)
+                leant[prop] = MathF.Max(leant[prop], Tilt(prop.prop));
+        }
+
+        Assert.Contains(swinging, prop => leant[prop] > 5);
 
         // A wobble ends upright, whatever the slope the prop stood on.
         game.Wait(8);
@@ -179,9 +194,9 @@ public sealed class RoadsideLifeTests
         }
     });
 
-    private static List<PooledObject> PropsInUse() =>
+    private static List<PooledObject> PropsInUse(params WorldPiece?[] pieces) =>
     [
-        .. World.mPieces.SelectMany(piece => piece.mPoolsLayers.Cast<ObjectPool>())
+        .. (pieces.Length == 0 ? World.mPieces : pieces.OfType<WorldPiece>()).SelectMany(piece => piece.mPoolsLayers.Cast<ObjectPool>())
             .SelectMany(pool => pool.mList.mList.Take(pool.mList.nItems).Select(item => item.pData!)),
     ];
 

@@ -30,6 +30,7 @@ internal sealed class RallyLayout
     private readonly RallyPlan plan;
     private readonly Random random;
     private readonly bool[] mustBeStraight;
+    private readonly Queue<int> valleys;
     private readonly List<Bend> bends = [];
 
     private RallyLayout(RallyPlan plan, int level, int points)
@@ -38,9 +39,11 @@ internal sealed class RallyLayout
         random = new Random(plan.Shuffle);
 
         // The discretised line has one point more than it has full segments.
-        mustBeStraight = Relief.FindJumps(Relief.Heights(level, plan.Seed, points + 1), Spacing, plan.JumpSpeed);
+        float[] heights = Relief.Heights(level, plan.Seed, points + 1);
+        mustBeStraight = Relief.FindJumps(heights, Spacing, plan.JumpSpeed);
         mustBeStraight.AsSpan(..OpeningStraight).Fill(true);
         mustBeStraight.AsSpan(^ClosingStraight..).Fill(true);
+        valleys = plan.Valley is null ? [] : new(Relief.FindValleys(heights, mustBeStraight));
     }
 
     public static Course Lay(RallyPlan plan, int level)
@@ -59,7 +62,21 @@ internal sealed class RallyLayout
         RallyPlan.Section? section = null;
         for (int point = 0; point < mustBeStraight.Length;)
         {
-            int room = Array.IndexOf(mustBeStraight, true, point) - point;
+            int straight = Array.IndexOf(mustBeStraight, true, point);
+            while (valleys.TryPeek(out int passed) && passed < point)
+                valleys.Dequeue();
+
+            // A car that comes down a hill flat out meets a bend at the bottom faster than it could take on the level.
+            if (plan.Valley is { } valley && valleys.TryPeek(out int bottom) && bottom == point)
+            {
+                valleys.Dequeue();
+                // The path runs through a station every curve, so a sharp bend right up to a jump would bend the road in the air.
+                int end = straight - PointsPerCurve;
+                point = end - point >= ShortestBend ? Math.Min(Play(valley, point, end), NextValley(straight)) : point + 1;
+                continue;
+            }
+
+            int room = Math.Min(straight, NextValley(straight)) - point;
             if (room < ShortestBend)
             {
                 point++;
@@ -74,9 +91,11 @@ internal sealed class RallyLayout
             else
                 figure = plan.Filler;
 
-            point = Play(figure, point, point + room);
+            point = Math.Min(Play(figure, point, point + room), NextValley(int.MaxValue));
         }
     }
+
+    private int NextValley(int otherwise) => valleys.TryPeek(out int bottom) ? bottom : otherwise;
 
     /// <summary>Lays as much of a figure as fits before <paramref name="end"/>, and returns the point after its straight.</summary>
     private int Play(RallyPlan.Figure figure, int point, int end)

@@ -24,6 +24,7 @@ internal sealed class RallyPlan
                 : throw description.Error("a figure is \"figure NAME BENDS DEGREES RADIUS STRAIGHT\""));
         Sections = [.. description.Lines("from").Select(words => new Section(description.Parse(words[0]), [.. words[1..].Select(Find)]))];
         Filler = Find("kink");
+        Valley = figures.GetValueOrDefault("valley");
 
         Figure Find(string name) => figures.GetValueOrDefault(name) ?? throw description.Error($"there is no figure \"{name}\"");
     }
@@ -42,4 +43,7 @@ internal sealed class RallyPlan
 
     /// <summary>Takes the place of a figure that finds no room before the next jump.</summary>
     public Figure Filler { get; }
+
+    /// <summary>Laid at the foot of every descent that speeds a car up well beyond its top speed, when the level names one.</summary>
+    public Figure? Valley { get; }
 }

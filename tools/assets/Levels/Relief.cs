@@ -10,6 +10,12 @@ internal static class Relief
     private const int RunUp = 3;
     private const int RunOut = 2;
 
+    /// <summary>The top speed of a slow car fully upgraded, and the share of it above which a descent runs too fast for a bend.</summary>
+    private const float ValleyTopSpeed = 80, ValleySpeedShare = 1.12f;
+
+    /// <summary>The bend begins this many track points before the car is fastest, so that its apex comes soon after.</summary>
+    private const int ValleyLead = 2;
+
     /// <summary>A slower car can land on a second ramp that a faster one clears.</summary>
     private static readonly float[] SpeedShares = [0.6f, 0.8f, 1];
 
@@ -40,5 +46,34 @@ internal static class Relief
         }
 
         return straight;
+    }
+
+    /// <summary>
+    /// The points at which a car held flat out down the hills is fastest, where that is well above its top speed: a bend
+    /// there asks for the brake. Points that must stay straight are left out.
+    /// </summary>
+    public static List<int> FindValleys(float[] heights, bool[] mustBeStraight)
+    {
+        var bottoms = new List<int>();
+        float squared = ValleyTopSpeed * ValleyTopSpeed, fastest = 0;
+        int at = -1;
+        for (int point = 1; point < heights.Length; point++)
+        {
+            // The engine holds the car at its top speed; only the drop beyond that adds to it, and a climb takes it away.
+            squared = MathF.Max(ValleyTopSpeed * ValleyTopSpeed, squared + 2 * -Defines.fGravity * (heights[point - 1] - heights[point]));
+            float speed = MathF.Sqrt(squared);
+            if (speed > ValleySpeedShare * ValleyTopSpeed)
+            {
+                if (speed > fastest)
+                    (fastest, at) = (speed, point);
+                continue;
+            }
+
+            if (at >= ValleyLead && !mustBeStraight[at - ValleyLead])
+                bottoms.Add(at - ValleyLead);
+            (fastest, at) = (0, -1);
+        }
+
+        return bottoms;
     }
 }

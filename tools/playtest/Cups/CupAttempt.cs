@@ -5,7 +5,7 @@ namespace Corvalle.Playtest;
 /// <param name="Upgrades">The level of each of the car's four upgrades, in the shop's order: speed, fuel, acceleration, health.</param>
 /// <param name="Daring">How far the driver lets the car slide through a bend; 0 holds the accelerator alone.</param>
 /// <param name="Challenge">The position of the level's challenge to make active and drive for, instead of the cup; -1 for none.</param>
-/// <param name="Bold">Driving for a jump challenge, it takes crests flat out to fly from them.</param>
+/// <param name="Bold">It takes crests flat out: to fly from them for a jump challenge, or, for a cup, trusting that the car lands on the road.</param>
 /// <param name="ChallengeCarried">The seconds of the challenge that earlier runs have done: a player who falls short drives again, and the challenge keeps what each run did.</param>
 public sealed record CupAttempt(bool Race, int Level, int Car, int[] Upgrades, float Daring, int Challenge = -1, bool Bold = false, float ChallengeCarried = 0)
 {

@@ -6,8 +6,10 @@ namespace Corvalle.Playtest;
 /// <param name="Race">Only races, only distance runs, or both when null.</param>
 /// <param name="Sample">One cup per level and mode, all of <see cref="SampleCar"/>, and none of the other drives: a quick check that what could be won still can.</param>
 /// <param name="Darings">How far the driver lets the car slide through bends, in the order tried; by default one list for each mode.</param>
+/// <param name="Purpose">Only the drives of this purpose, or all of them when null.</param>
 public sealed record CupSweep(
-    bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false, float[]? Darings = null)
+    bool? Race = null, int? Level = null, int? Car = null, int Upgrades = Defines.nMaxCarUpgrades, bool Sample = false, float[]? Darings = null,
+    CupPurpose? Purpose = null)
 {
     /// <summary>The car whose twenty cups the careful driver all wins; the full sweep tells which other cups it does not.</summary>
     public const int SampleCar = 7;
@@ -38,7 +40,9 @@ public sealed record CupSweep(
 
     private int[] FullUpgrades => [Upgrades, Upgrades, Upgrades, Upgrades];
 
-    public IEnumerable<CupTask> Tasks()
+    public IEnumerable<CupTask> Tasks() => AllTasks().Where(task => Purpose is not { } purpose || task.Purpose == purpose);
+
+    private IEnumerable<CupTask> AllTasks()
     {
         foreach (bool race in Modes)
         {
@@ -97,8 +101,17 @@ public sealed record CupSweep(
         return Enumerable.Range(0, Defines.nCars).MaxBy(car => DefinesRemote.getDistanceRequiredForCup(level, car));
     }
 
-    private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades) =>
-        new(purpose, name, [.. (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring))]);
+    /// <summary>
+    /// The driver slows for every crest from which it can't tell that the car lands on the road, and a slow car landing
+    /// safely from most of them runs dry for it: so the last try at a distance cup takes them flat out.
+    /// </summary>
+    private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades)
+    {
+        IEnumerable<CupAttempt> attempts = (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring));
+        if (!race && Darings is null)
+            attempts = attempts.Append(new CupAttempt(race, level, car, upgrades, DistanceDarings[0], Bold: true));
+        return new(purpose, name, [.. attempts]);
+    }
 
     /// <summary>Driven with the level's own car, then with the last and fastest one, boldly; and then once more with care.</summary>
     private CupTask ForChallenge(int level, int position)

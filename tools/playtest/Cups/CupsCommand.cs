@@ -26,7 +26,8 @@ public static class CupsCommand
             options.Number("car", 0, Defines.nCars - 1),
             options.Number("upgrades", 0, Defines.nMaxCarUpgrades) ?? Defines.nMaxCarUpgrades,
             options.Text("sample") is { } sample && bool.Parse(sample),
-            options.Text("darings")?.Split(',').Select(daring => float.Parse(daring, CultureInfo.InvariantCulture)).ToArray());
+            options.Text("darings")?.Split(',').Select(daring => float.Parse(daring, CultureInfo.InvariantCulture)).ToArray(),
+            options.Text("purpose") is { } purpose ? Purpose(purpose) : null);
         options.RejectUnknown();
 
         int done = 0, total = sweep.Tasks().Count();
@@ -38,6 +39,10 @@ public static class CupsCommand
         Console.WriteLine(report.Summary());
         return report.Passed ? 0 : 1;
     }
+
+    private static CupPurpose Purpose(string name) =>
+        Enum.GetValues<CupPurpose>().Cast<CupPurpose?>().FirstOrDefault(purpose => purpose.ToString()!.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? throw new ArgumentException($"--purpose is one of {string.Join(", ", Enum.GetNames<CupPurpose>()).ToLowerInvariant()}, not \"{name}\".");
 
     public static string Describe(CupResult result)
     {
