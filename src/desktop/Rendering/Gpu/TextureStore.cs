@@ -18,6 +18,7 @@ internal sealed class TextureStore
     private readonly GL gl;
     private readonly float anisotropy;
     private readonly GpuCache<Texture, GpuTexture> sprites;
+    private readonly GpuCache<Texture, GpuTexture> enlargedSprites;
     private readonly GpuCache<Texture, GpuTexture> surfaces;
     private readonly GpuCache<Texture, GpuTexture> colorCubes;
 
@@ -26,12 +27,19 @@ internal sealed class TextureStore
         this.gl = gl;
         anisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? quality.Anisotropy : 1;
         sprites = new(texture => UploadSprite(Decode(texture)), IdleFrames);
+        enlargedSprites = new(texture => UploadEnlargedSprite(Decode(texture)), IdleFrames);
         surfaces = new(texture => UploadSurface(Decode(texture)), IdleFrames);
         colorCubes = new(UploadColorCube, IdleFrames);
     }
 
     /// <summary>For the canvas and particles: it ends at its edges.</summary>
     public GpuTexture Sprite(Texture texture) => sprites[texture];
+
+    /// <summary>
+    /// For a sprite that is shown no smaller than it is, such as a vignette over the whole picture: it has no reductions,
+    /// which would only be passed over, but which a software driver would weigh at every pixel.
+    /// </summary>
+    public GpuTexture EnlargedSprite(Texture texture) => enlargedSprites[texture];
 
     /// <summary>For meshes: it repeats.</summary>
     public GpuTexture Surface(Texture texture) => surfaces[texture];
@@ -48,11 +56,21 @@ internal sealed class TextureStore
     public void EndFrame()
     {
         sprites.EndFrame();
+        enlargedSprites.EndFrame();
         surfaces.EndFrame();
         colorCubes.EndFrame();
     }
 
     private static Bitmap Decode(Texture texture) => Bitmap.Load(texture.File, premultiply: true)?.Flip() ?? new Bitmap(1, 1);
+
+    private GpuTexture UploadEnlargedSprite(Bitmap bitmap)
+    {
+        uint handle = gl.NewTexture();
+        gl.TexImage2D<uint>(
+            Flat, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        return new GpuTexture(gl, handle, Coverage.VisibleParts(bitmap));
+    }
 
     private GpuTexture UploadSurface(Bitmap bitmap)
     {

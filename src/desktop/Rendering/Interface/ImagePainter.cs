@@ -16,23 +16,30 @@ internal sealed class ImagePainter(TextureStore textures, QuadBatch quads)
         if (image.KeepsAspect)
             area = Rects.Around(area.Center, sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
         Rect shown = Filled(image, area);
-        GpuTexture texture = textures.Sprite(sprite.Texture);
         if (sprite.Border == Vector4.Zero)
         {
+            GpuTexture texture = IsEnlarged(sprite.Texture, Quad.Of(area, toPixels))
+                ? textures.EnlargedSprite(sprite.Texture)
+                : textures.Sprite(sprite.Texture);
             foreach (Rect part in texture.VisibleParts)
                 AddPiece(texture, part, part.Map(Quad.WholeTexture, area), shown, toPixels, color);
             return;
         }
 
         // In an area too small for them the borders shrink together, and the corners stay round.
+        GpuTexture bordered = textures.Sprite(sprite.Texture);
         (Vector2 low, Vector2 high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         Vector2 room = area.Size / (low + high);
         float shrink = Math.Min(1, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * shrink, area.Max - high * shrink, area.Max];
         ReadOnlySpan<Vector2> textureCuts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (int cell = 0; cell < 9; cell++)
-            AddPiece(texture, Cell(textureCuts, cell), Cell(cuts, cell), shown, toPixels, color);
+            AddPiece(bordered, Cell(textureCuts, cell), Cell(cuts, cell), shown, toPixels, color);
     }
+
+    /// <summary>Whether the whole texture, drawn as the quad, has no more than one texel to each pixel.</summary>
+    private static bool IsEnlarged(Texture texture, in Quad quad) =>
+        quad.Across.Length() >= texture.Width && quad.Up.Length() >= texture.Height;
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int cell)
     {

@@ -21,8 +21,19 @@ internal sealed class DrawList(GL gl)
         instances.Clear();
     }
 
-    /// <summary>Keeps what is added next from joining an earlier batch, where the order of drawing matters.</summary>
-    public void CloseBatches() => batchNumbers.Clear();
+    /// <summary>
+    /// Keeps what is added next from joining an earlier batch, where the order of drawing matters. It may still join the
+    /// last one, which is drawn just before it.
+    /// </summary>
+    public void CloseBatches()
+    {
+        batchNumbers.Clear();
+        if (batches.Count > 0)
+        {
+            Batch last = batches[^1];
+            batchNumbers[(last.Mesh, last.Material, last.IsMirrored)] = batches.Count - 1;
+        }
+    }
 
     public void Add(GpuMesh mesh, Material? material, in Pose pose)
     {
