@@ -68,7 +68,8 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
         CarHandling handling = car.getHandling();
         float turnRate = daring * car.getGrip() * car.fTrackGripCached * (handling.fGripFrontFactor + handling.fGripRearFactor) / Defines.fCarMass;
         float braking = -0.7f * car.getBrake() / Defines.fCarMass;
-        float top = car.getTopSpeed();
+        // Downhill the car runs past its top speed; a crest it clears at the speed it has needs no braking.
+        float top = MathF.Max(car.getTopSpeed(), car.pNewRigidbody.Velocity.Length());
 
         float safe = float.MaxValue;
         int here = car.getClosestSegPointBodyIndex();
