@@ -9,7 +9,11 @@ namespace Corvalle.Harness;
 /// <param name="daring">The sine of the angle at which it is willing to slide through a bend.</param>
 /// <param name="fearsCrests">Whether it slows for crests; one who wants to fly does not.</param>
 /// <param name="holdsDrifts">Whether it keeps off the accelerator while the car slides, so that the slide counts as a drift.</param>
-public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bool holdsDrifts = false)
+/// <param name="runsDownhill">
+/// Whether it lets the car run past its top speed downhill, rather than brake back to it. The landing check trusts some
+/// crests too readily at such speeds, which a distance run can't afford; a race is lost by braking on every slope.
+/// </param>
+public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bool holdsDrifts = false, bool runsDownhill = false)
 {
     /// <summary>A drift is held only while the car keeps this share of its top speed.</summary>
     private const float DriftSpeedShare = 0.25f;
@@ -68,8 +72,8 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
         CarHandling handling = car.getHandling();
         float turnRate = daring * car.getGrip() * car.fTrackGripCached * (handling.fGripFrontFactor + handling.fGripRearFactor) / Defines.fCarMass;
         float braking = -0.7f * car.getBrake() / Defines.fCarMass;
-        // Downhill the car runs past its top speed; a crest it clears at the speed it has needs no braking.
-        float top = MathF.Max(car.getTopSpeed(), car.pNewRigidbody.Velocity.Length());
+        // Downhill the car runs past its top speed. A racer lets it, where it clears the crest ahead at the speed it has.
+        float top = runsDownhill ? MathF.Max(car.getTopSpeed(), car.pNewRigidbody.Velocity.Length()) : car.getTopSpeed();
 
         float safe = float.MaxValue;
         int here = car.getClosestSegPointBodyIndex();

@@ -23,7 +23,8 @@ public static class CupDrive
         var watch = new RunWatch();
         CVAchievement? challenge = attempt.ForChallenge ? ChallengeManager.getActiveChallenge() : null;
         CVAchievement.Type? kind = challenge?.getType();
-        var driver = new PedalDriver(attempt.Daring, fearsCrests: !(attempt.Bold && kind is null or CVAchievement.Type.Jump), holdsDrifts: kind == CVAchievement.Type.Drift);
+        var driver = new PedalDriver(attempt.Daring, fearsCrests: !(attempt.Bold && kind is null or CVAchievement.Type.Jump), holdsDrifts: kind == CVAchievement.Type.Drift,
+            runsDownhill: attempt.Race);
         double start = Engine.Clock.Time;
         double longest = attempt.ForChallenge ? LongestChallengeSeconds : LongestRunSeconds;
         while (!Score.isDead() && !IsOver(attempt, challenge) && Engine.Clock.Time - start < longest)
