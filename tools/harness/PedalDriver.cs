@@ -36,6 +36,9 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
 
     private const int SpeedSearchSteps = 8;
 
+    /// <summary>Running downhill, a racer lets the car go this far past its top speed, and brakes beyond it.</summary>
+    private const float DownhillTopShare = 1.1f;
+
     /// <summary>
     /// Steering harder than this, in degrees, the car slides or weaves from side to side, and the weave, once begun, does
     /// not die down by itself. A dab on the brake every so many frames doubles the tyres' grip and settles it.
@@ -72,8 +75,8 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
         CarHandling handling = car.getHandling();
         float turnRate = daring * car.getGrip() * car.fTrackGripCached * (handling.fGripFrontFactor + handling.fGripRearFactor) / Defines.fCarMass;
         float braking = -0.7f * car.getBrake() / Defines.fCarMass;
-        // Downhill the car runs past its top speed. A racer lets it, where it clears the crest ahead at the speed it has.
-        float top = runsDownhill ? MathF.Max(car.getTopSpeed(), car.pNewRigidbody.Velocity.Length()) : car.getTopSpeed();
+        // Downhill the car runs past its top speed. A racer lets it, up to a point, where it clears the crest ahead at the speed it has.
+        float top = runsDownhill ? Math.Clamp(car.pNewRigidbody.Velocity.Length(), car.getTopSpeed(), DownhillTopShare * car.getTopSpeed()) : car.getTopSpeed();
 
         float safe = float.MaxValue;
         int here = car.getClosestSegPointBodyIndex();
