@@ -71,4 +71,11 @@ public sealed partial class HeadlessGame
             WaitUntil(() => UI.getLocation() != before, seconds: 2);
         }
     }
+
+    /// <summary>Starts the selected level's run and waits out its start, until the car may drive.</summary>
+    public void StartDriving()
+    {
+        StartRun();
+        WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+    }
 }

@@ -34,8 +34,7 @@ public sealed class CarRunTests
         Assert.Equal([Path.Combine(screenshots, $"{level}-2.png"), Path.Combine(screenshots, $"{level}-3.png")], game.Screenshots);
 
         // In a run a hard hit at full speed costs the tunable's health; another within half a second costs nothing.
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         Car car = Player;
         float full = car.fHealth;
         Press(game, Key.R);
@@ -63,8 +62,7 @@ public sealed class CarRunTests
         using var folder = new TemporaryFolder();
         new PreparedSave { Mode = PlayMode.Rally, Level = 0, Car = 4 }.Write(folder.Path);
         using HeadlessGame game = Launch(folder.Path);
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
 
         Car car = Player;
         Vector3 start = car.Owner.Position;
@@ -92,8 +90,7 @@ public sealed class CarRunTests
     public void The_brake_takes_the_lower_left_of_the_screen_and_wins_over_the_accelerator() => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = 0, Car = 0 });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         Car car = Player;
         CarController pedals = car.mController;
 

@@ -24,8 +24,7 @@ public sealed class DeathByDrivingTests
         using var folder = new TemporaryFolder();
         new PreparedSave { Mode = PlayMode.Rally, Level = level, Car = car }.Write(folder.Path);
         using HeadlessGame game = Launch(folder.Path);
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
 
         SetPedals(accelerate: true, brake: false);
         game.WaitUntil(Score.isDead, MaxSeconds);

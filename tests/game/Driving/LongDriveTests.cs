@@ -42,8 +42,7 @@ public sealed class LongDriveTests
         using var folder = new TemporaryFolder();
         new PreparedSave { Mode = PlayMode.Rally, Level = level, Car = car }.Write(folder.Path);
         using HeadlessGame game = Launch(folder.Path);
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
 
         // On the grid it stands still on its wheels, neither sinking nor trembling.
         Car player = Player;

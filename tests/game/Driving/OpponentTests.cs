@@ -21,8 +21,7 @@ public sealed class OpponentTests
         using var folder = new TemporaryFolder();
         new PreparedSave { Mode = PlayMode.Race, Level = level, Car = level }.Write(folder.Path);
         using HeadlessGame game = Launch(folder.Path);
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         Assert.Equal(CarManager.getNumberAICars(), CarManager.mCarsAI.Count);
 
         // Row by row forward from the rear, where the player takes the second lane; the first lane comes first in each row.
@@ -75,8 +74,7 @@ public sealed class OpponentTests
                 tracks[CarUpgrade.pIndexAcceleration].debug_forceUpgrades(5);
             },
         });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
 
         // The bonus shrinks as the player upgrades: 6.5 % at speed level 2, 5 % at acceleration level 5.
         // Opponents also grip at 1.25 of their value, the player at 0.9.

@@ -35,8 +35,7 @@ public sealed class RampTests
     public void Over_a_ramp_and_down_again_the_tyres_stay_on_the_road(int car) => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = Level, Car = car, Upgrades = Defines.nMaxCarUpgrades });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
 
         Car player = Player;
         float radius = CarModels.Of(car).WheelRadius * player.Owner.Scale.X;
@@ -72,8 +71,7 @@ public sealed class RampTests
     public void Flat_out_over_the_hill_country_a_car_flies_and_comes_down_on_its_wheels(int level, int car) => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = level, Car = car, Upgrades = Defines.nMaxCarUpgrades });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
 
         Car player = Player;
         int airborne = 0, longestFlight = 0;

@@ -31,8 +31,7 @@ public sealed class SteeringTests
     public void A_car_bumped_into_a_slide_catches_it_instead_of_weaving_from_lock_to_lock(int level, int model) => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Race, Level = level, Car = model, Upgrades = Defines.nMaxCarUpgrades });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
 
         Car car = Player;
         int swings = 0, longest = 0, side = 0;

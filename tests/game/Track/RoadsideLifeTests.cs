@@ -10,8 +10,7 @@ public sealed class RoadsideLifeTests
     public void A_shock_sets_the_props_within_its_reach_wobbling_and_they_come_back_to_rest() => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = 0 });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         SetPedals(accelerate: true, brake: false);
         game.Wait(4);
         SetPedals(accelerate: false, brake: true);
@@ -68,8 +67,7 @@ public sealed class RoadsideLifeTests
     public void Every_prop_placed_stands_plumb_whatever_the_grade(int level) => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = level });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         SetPedals(accelerate: true, brake: false);
         game.Wait(3);
 
@@ -82,8 +80,7 @@ public sealed class RoadsideLifeTests
     public void Only_the_stretch_around_the_car_is_shown_and_the_verge_melts_at_its_outer_edge() => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = 3 });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         SetPedals(accelerate: true, brake: false);
         game.Wait(6);
         SetPedals(accelerate: false, brake: true);
@@ -132,8 +129,7 @@ public sealed class RoadsideLifeTests
     public void The_race_map_frames_the_whole_loop_and_marks_each_car_in_the_field() => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Race, Level = 8, Car = 4 });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         game.Wait(1);
 
         Assert.True(Minimap.pThis.Owner.Active);
@@ -168,8 +164,7 @@ public sealed class RoadsideLifeTests
     public void The_rally_map_shows_the_road_ahead_only_when_switched_on_and_fades_with_it(bool switchedOn) => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally, Level = 1, Adjust = () => Profile.bMinimapRally = switchedOn });
-        game.StartRun();
-        game.WaitUntil(() => GameManager.pThis.mState == GameManager.GameState.Play);
+        game.StartDriving();
         SetPedals(accelerate: true, brake: false);
         game.Wait(3);
 
