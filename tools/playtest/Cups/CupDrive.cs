@@ -70,15 +70,13 @@ public static class CupDrive
             if (!attempt.ForChallenge)
                 return;
 
+            // The profile saves the challenges' progress with it, and a challenge counts nothing while blocked. A player
+            // reaches this one with the one before it done, when the result screen moves the level on and unblocks it.
             Profile.mItemLevel[attempt.Level].setIndexChallengeActive(attempt.Challenge);
+            CVAchievement challenge = AchievementsManager.getChallenge(attempt.Level, attempt.Challenge)!;
+            challenge.unblock();
             if (attempt.ChallengeCarried > 0)
-            {
-                // The profile saves the challenges' progress with it. A challenge is unblocked once the one before it is
-                // done, as the result screen does when it moves the level on.
-                CVAchievement challenge = AchievementsManager.getChallenge(attempt.Level, attempt.Challenge)!;
-                challenge.unblock();
                 challenge.updateTotal(attempt.ChallengeCarried, ChallengeTolerance);
-            }
         },
     };
 
