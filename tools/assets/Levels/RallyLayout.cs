@@ -87,7 +87,8 @@ internal sealed class RallyLayout
                 landings.Dequeue();
             if (plan.Landing is { } landing && landings.TryPeek(out int down) && down == point)
             {
-                // Cut short, so sharp a bend would turn too hard at its very start; then the road goes on as usual.
+                // Cut short, a bend this sharp would turn hard right where a car may still be coming down: with too little
+                // room the road goes on as usual.
                 landings.Dequeue();
                 int end = Math.Min(straight - PointsPerCurve, NextStop(straight));
                 if (end - point >= LeastShareOfFigure * PointsFor(landing.Degrees.Min, landing.Radius.Min))
