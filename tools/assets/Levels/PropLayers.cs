@@ -33,7 +33,7 @@ internal static class PropLayers
             PropBand band = plan.Bands[layer];
             float runoff = level is null ? 0 : mode == PlayMode.Race && layer is Kerb or Verge ? RaceRunoff : layer == Kerb ? RallyRunoff : 0;
             band = band with { From = band.From + runoff, To = band.To + runoff, Chance = mode == PlayMode.Race ? band.RaceChance ?? band.Chance : band.Chance };
-            Place(layer, band);
+            Place(layer, band, linesBends: level is not null && mode == PlayMode.Rally);
         }
 
         // A race loop or the garage's is small enough for the skyline inside it to crowd the road on its far side.
@@ -58,7 +58,7 @@ internal static class PropLayers
         return area > 0 ? 1 : 0;
     }
 
-    private static void Place(int layer, PropBand band)
+    private static void Place(int layer, PropBand band, bool linesBends)
     {
         LayerProperties properties = mLayers[layer];
         for (int side = 0; side < nSides; side++)
@@ -72,9 +72,10 @@ internal static class PropLayers
             properties.bPropLayerRotRandom[side] = !band.Aligned;
             properties.fPropLayerRot[side] = 0;
 
-            // A car that runs wide leaves the road on the outside of a bend: keep the near layers clear there.
-            properties.bCurve[side] = false;
-            properties.bNotCurve[side] = layer is Kerb or Verge;
+            // A car that runs wide leaves the road on the outside of a bend. On a rally the near layers line the outside of
+            // every sharp one, so that a bend taken too fast costs something; a race keeps it clear for the cars side by side.
+            properties.bCurve[side] = linesBends && layer is Kerb or Verge;
+            properties.bNotCurve[side] = !linesBends && layer is Kerb or Verge;
         }
 
         properties.bScale = true;

@@ -31,6 +31,7 @@ internal sealed class RallyLayout
     private readonly Random random;
     private readonly bool[] mustBeStraight;
     private readonly Queue<int> valleys;
+    private readonly Queue<int> landings;
     private readonly List<Bend> bends = [];
 
     private RallyLayout(RallyPlan plan, int level, int points)
@@ -41,6 +42,11 @@ internal sealed class RallyLayout
         // The discretised line has one point more than it has full segments.
         float[] heights = Relief.Heights(level, plan.Seed, points + 1);
         mustBeStraight = Relief.FindJumps(heights, Spacing, plan.JumpSpeed);
+        // The path runs through a station every curve: a sharp bend that began between two would bend the road before the
+        // station, under the car in the air. So it begins at the first station on the ground.
+        landings = plan.Landing is null ? [] : new(Relief.FindLandings(mustBeStraight)
+            .Where(point => point > OpeningStraight)
+            .Select(point => (point + PointsPerCurve - 1) / PointsPerCurve * PointsPerCurve));
         mustBeStraight.AsSpan(..OpeningStraight).Fill(true);
         mustBeStraight.AsSpan(^ClosingStraight..).Fill(true);
         valleys = plan.Valley is null ? [] : new(Relief.FindValleys(heights, mustBeStraight));
@@ -76,7 +82,23 @@ internal sealed class RallyLayout
                 continue;
             }
 
-            int room = Math.Min(straight, NextValley(straight)) - point;
+            // A car that takes off faster than the jumps are laid for comes down where the road has already turned away.
+            while (landings.TryPeek(out int landed) && landed < point)
+                landings.Dequeue();
+            if (plan.Landing is { } landing && landings.TryPeek(out int down) && down == point)
+            {
+                // Cut short, a bend this sharp would turn hard right where a car may still be coming down: with too little
+                // room the road goes on as usual.
+                landings.Dequeue();
+                int end = Math.Min(straight - PointsPerCurve, NextStop(straight));
+                if (end - point >= LeastShareOfFigure * PointsFor(landing.Degrees.Min, landing.Radius.Min))
+                {
+                    point = Math.Min(Play(landing, point, end), NextStop(straight));
+                    continue;
+                }
+            }
+
+            int room = Math.Min(straight, NextStop(straight)) - point;
             if (room < ShortestBend)
             {
                 point++;
@@ -91,11 +113,14 @@ internal sealed class RallyLayout
             else
                 figure = plan.Filler;
 
-            point = Math.Min(Play(figure, point, point + room), NextValley(int.MaxValue));
+            point = Math.Min(Play(figure, point, point + room), NextStop(int.MaxValue));
         }
     }
 
     private int NextValley(int otherwise) => valleys.TryPeek(out int bottom) ? bottom : otherwise;
+
+    /// <summary>The next place at which a figure of its own must begin: the foot of a descent, or where a jump comes down.</summary>
+    private int NextStop(int otherwise) => Math.Min(NextValley(otherwise), landings.TryPeek(out int down) ? down : otherwise);
 
     /// <summary>Lays as much of a figure as fits before <paramref name="end"/>, and returns the point after its straight.</summary>
     private int Play(RallyPlan.Figure figure, int point, int end)

@@ -25,6 +25,7 @@ internal sealed class RallyPlan
         Sections = [.. description.Lines("from").Select(words => new Section(description.Parse(words[0]), [.. words[1..].Select(Find)]))];
         Filler = Find("kink");
         Valley = figures.GetValueOrDefault("valley");
+        Landing = figures.GetValueOrDefault("landing");
 
         Figure Find(string name) => figures.GetValueOrDefault(name) ?? throw description.Error($"there is no figure \"{name}\"");
     }
@@ -46,4 +47,7 @@ internal sealed class RallyPlan
 
     /// <summary>Laid at the foot of every descent that speeds a car up well beyond its top speed, when the level names one.</summary>
     public Figure? Valley { get; }
+
+    /// <summary>Laid where the road comes out from under a jump, when the level names one.</summary>
+    public Figure? Landing { get; }
 }

@@ -48,6 +48,19 @@ internal static class Relief
         return straight;
     }
 
+    /// <summary>The first point after each stretch that must stay straight for a jump: where the road may turn again.</summary>
+    public static List<int> FindLandings(bool[] mustBeStraight)
+    {
+        var landings = new List<int>();
+        for (int point = 1; point < mustBeStraight.Length; point++)
+        {
+            if (mustBeStraight[point - 1] && !mustBeStraight[point])
+                landings.Add(point);
+        }
+
+        return landings;
+    }
+
     /// <summary>
     /// The points at which a car held flat out down the hills is fastest, where that is well above its top speed: a bend
     /// there asks for the brake. Points that must stay straight are left out.
