@@ -13,7 +13,12 @@ namespace Corvalle.Harness;
 /// Whether it lets the car run past its top speed downhill, rather than brake back to it. The landing check trusts some
 /// crests too readily at such speeds, which a distance run can't afford; a race is lost by braking on every slope.
 /// </param>
-public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bool holdsDrifts = false, bool runsDownhill = false)
+/// <param name="edgeLookAhead">
+/// How many seconds ahead it judges a slide towards the road's edge, braking, which doubles the tyres' grip, when the car
+/// would be off the road by then; 0 for not at all. Its idea of a safe speed trusts the grip more than a fast car sliding
+/// through a long bend can, and a race loop's props stand close to the road.
+/// </param>
+public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bool holdsDrifts = false, bool runsDownhill = false, float edgeLookAhead = 0)
 {
     /// <summary>A drift is held only while the car keeps this share of its top speed.</summary>
     private const float DriftSpeedShare = 0.25f;
@@ -47,7 +52,17 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
 
     private const int FramesBetweenDabs = 6;
 
+    /// <summary>
+    /// It brakes when the body would be this far out, as a share of the road's half width, after sliding on outwards for
+    /// the look-ahead; but not while slower than <see cref="EdgeSpeedShare"/> of top speed, where the brake would only
+    /// stop the car, or back it off the road.
+    /// </summary>
+    private const float EdgeShare = 1.15f, EdgeSpeedShare = 0.5f;
+
     private int frames;
+
+    /// <summary>How far to the side of the centre line the body was in the last frame, or NaN before the first.</summary>
+    private float lastAside = float.NaN;
 
     /// <summary>Call it once a frame.</summary>
     public void Drive()
@@ -60,6 +75,8 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
             // The engine stops pushing at top speed by itself; letting go there only lets the coasting drag slow the car.
             bool open = safe >= car.getTopSpeed();
             bool dab = ++frames % FramesBetweenDabs == 0 && MathF.Abs(car.getSteeringAngle()) > HardSteering;
+            if (edgeLookAhead > 0 && NearingEdge(car) && car.getCurrentSpeed() > EdgeSpeedShare * car.getTopSpeed())
+                dab = true;
             HeadlessGame.SetPedals(accelerate: (excess < 1 || open) && !dab, brake: excess > 1.05f || dab);
             return;
         }
@@ -67,6 +84,15 @@ public sealed class PedalDriver(float daring = 0.4f, bool fearsCrests = true, bo
         // A drift counts only with the accelerator off, and braking would give the tyres back their grip: so it coasts into bends.
         bool drifting = car.fDrift > 0 && car.getCurrentSpeed() > DriftSpeedShare * car.getTopSpeed();
         HeadlessGame.SetPedals(accelerate: excess < DriftCoastShare && !drifting, brake: excess > DriftBrakeExcess);
+    }
+
+    private bool NearingEdge(Car car)
+    {
+        Vector3 across = Vector3.Cross(Vector3.UnitY, car.getClosestSegDirNormBody().Flat());
+        float aside = Vector3.Dot((car.getBodyCenter() - car.getClosestSegPointBody()).Flat(), across);
+        float outwards = float.IsNaN(lastAside) ? 0 : (aside - lastAside) / (float)HeadlessGame.FrameLength * MathF.Sign(aside);
+        lastAside = aside;
+        return MathF.Abs(aside) + Math.Max(outwards, 0) * edgeLookAhead > EdgeShare * WorldModulationTrack.getModulatedWidth(car.getClosestSegPointBodyIndex());
     }
 
     private float SafeSpeed(Car car)

@@ -24,7 +24,7 @@ public static class CupDrive
         CVAchievement? challenge = attempt.ForChallenge ? ChallengeManager.getActiveChallenge() : null;
         CVAchievement.Type? kind = challenge?.getType();
         var driver = new PedalDriver(attempt.Daring, fearsCrests: !(attempt.Bold && kind is null or CVAchievement.Type.Jump), holdsDrifts: kind == CVAchievement.Type.Drift,
-            runsDownhill: attempt.Race);
+            runsDownhill: attempt.Race, edgeLookAhead: attempt.EdgeLookAhead);
         double start = Engine.Clock.Time;
         double longest = attempt.ForChallenge ? LongestChallengeSeconds : LongestRunSeconds;
         while (!Score.isDead() && !IsOver(attempt, challenge) && Engine.Clock.Time - start < longest)

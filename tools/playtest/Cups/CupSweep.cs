@@ -17,6 +17,12 @@ public sealed record CupSweep(
     private static readonly float[] DistanceDarings = [0.4f, 0.6f, 0.3f, 0.8f];
     private static readonly float[] RaceDarings = [0.8f, 1.1f, 0.6f, 1.5f];
 
+    /// <summary>
+    /// In a race the driver watches for the car sliding off the road, a quarter of a second ahead; the last try looks
+    /// further, and brakes sooner, for the loops where a slide that begins early in a bend ends in the props.
+    /// </summary>
+    private const float RaceEdgeLookAhead = 0.25f, WaryEdgeLookAhead = 0.4f;
+
     /// <summary>Drifts come from sliding, so the drives for a challenge dare more.</summary>
     private static readonly float[] ChallengeDarings = [1.0f, 1.5f];
 
@@ -107,9 +113,15 @@ public sealed record CupSweep(
     /// </summary>
     private CupTask Careful(CupPurpose purpose, string name, bool race, int level, int car, int[] upgrades)
     {
-        IEnumerable<CupAttempt> attempts = (Darings ?? (race ? RaceDarings : DistanceDarings)).Select(daring => new CupAttempt(race, level, car, upgrades, daring));
-        if (!race && Darings is null)
-            attempts = attempts.Append(new CupAttempt(race, level, car, upgrades, DistanceDarings[0], Bold: true));
+        float edgeLookAhead = race ? RaceEdgeLookAhead : 0;
+        IEnumerable<CupAttempt> attempts = (Darings ?? (race ? RaceDarings : DistanceDarings))
+            .Select(daring => new CupAttempt(race, level, car, upgrades, daring, EdgeLookAhead: edgeLookAhead));
+        if (Darings is null)
+        {
+            attempts = attempts.Append(race
+                ? new CupAttempt(race, level, car, upgrades, RaceDarings[0], EdgeLookAhead: WaryEdgeLookAhead)
+                : new CupAttempt(race, level, car, upgrades, DistanceDarings[0], Bold: true));
+        }
         return new(purpose, name, [.. attempts]);
     }
 
