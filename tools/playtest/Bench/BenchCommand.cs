@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Corvalle.Harness;
 using static Corvalle.Harness.HeadlessGame;
 
@@ -25,6 +26,24 @@ public static class BenchCommand
     public static int Run(Options options)
     {
         options.RejectUnknown();
+
+        // While a background collection runs, the runtime can add what is left of a thread's allocation quantum, up
+        // to about 8 KB, to that thread's count of allocated bytes, though the thread allocates nothing. A step that
+        // happened to follow one would seem to allocate. Blocking collections leave the count exact.
+        GCLatencyMode latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        try
+        {
+            return Measure();
+        }
+        finally
+        {
+            GCSettings.LatencyMode = latency;
+        }
+    }
+
+    private static int Measure()
+    {
         var table = new Table("measure", "median", "mean", "99th pct", "max", "allocated", "budget", "met");
         var verdicts = new List<bool>();
         void add(string name, Figures figures, string allocated, string budget, bool? met)
