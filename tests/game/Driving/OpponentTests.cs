@@ -59,6 +59,40 @@ public sealed class OpponentTests
     });
 
     [Fact]
+    public void Opponents_wait_for_the_players_press_and_leave_the_grid_one_by_one() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Race, Level = 0, Car = 0 });
+        game.StartDriving();
+        game.Wait(1);
+        Assert.All(CarManager.mCarsAI, car => Assert.True(car.mController.bInputBlocked && !car.hasStartedAtLeastOnce()));
+
+        SetPedals(accelerate: true, brake: false);
+        game.WaitUntil(CarManager.hasCarPlayerStarted);
+        float pressed = Score.fTimePlayStart;
+        Assert.Equal(Engine.Clock.Time, pressed, 0.05f);
+
+        // Each waits its own share of the release window, and stands through its ignition however early it pressed.
+        float[] started = new float[CarManager.mCarsAI.Count];
+        game.WaitUntil(() =>
+        {
+            for (int i = 0; i < started.Length; i++)
+            {
+                Car car = CarManager.mCarsAI[i];
+                if (started[i] == 0 && car.hasStartedAtLeastOnce())
+                    started[i] = Engine.Clock.Time;
+                if (car.duringIgnition() || !car.hasStartedAtLeastOnce())
+                    Assert.True(car.pNewRigidbody.Velocity.Length() < 0.5f, $"Opponent {i} moved before its engine was ready.");
+            }
+
+            return started.All(time => time > 0) && CarManager.mCarsAI.All(car => !car.duringIgnition());
+        }, seconds: 3);
+
+        Assert.All(started, time => Assert.InRange(time - pressed, 0, Defines.fDelayedInputBlockedAIRange + 2 * FrameLength));
+        Assert.True(started.Distinct().Count() > 1, "The opponents left the grid as one.");
+        Assert.Equal(pressed, Score.fTimePlayStart);
+    });
+
+    [Fact]
     public void Opponents_start_above_the_players_upgrades_and_are_banded_by_their_gap() => Isolated.Run(() =>
     {
         const int Level = 0, Model = 3;

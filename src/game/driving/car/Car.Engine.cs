@@ -41,7 +41,9 @@ public sealed partial class Car
         bStartedAtLeastOnce = true;
         changeGear(1, true);
         startEngine();
-        if (!bDemo)
+
+        // The run's clock starts with the player's engine; an opponent leaving the grid later must not restart it.
+        if (isPlayer() && !bDemo)
             Score.onCarEngineStart();
     }
 
