@@ -10,8 +10,9 @@ public sealed class DeathByDrivingTests
 
     public static TheoryData<int, int, Score.DeathMode> Ends => new()
     {
-        // The steady car keeps to the road until the tank is dry.
-        { 0, 0, Score.DeathMode.OutOfFuel },
+        // The steady car keeps to the forest's road until the tank is dry; on the coast, the props that line the sharp
+        // bends now catch it first.
+        { 0, 4, Score.DeathMode.OutOfFuel },
 
         // The fragile, fast car slides wide into the props of the bends.
         { 7, 7, Score.DeathMode.Explosion },
