@@ -26,15 +26,22 @@ public static class BenchCommand
     public static int Run(Options options)
     {
         options.RejectUnknown();
+        return Measure();
+    }
 
-        // While a background collection runs, the runtime can add what is left of a thread's allocation quantum, up
-        // to about 8 KB, to that thread's count of allocated bytes, though the thread allocates nothing. A step that
-        // happened to follow one would seem to allocate. Blocking collections leave the count exact.
+    /// <summary>
+    /// While a background collection runs, the runtime can add what is left of a thread's allocation quantum, up to
+    /// about 8 KB, to that thread's count of allocated bytes, though the thread allocates nothing; a step that happened
+    /// to follow one would seem to allocate. Blocking collections leave the count exact. Only the steps are weighed so:
+    /// a level load, which allocates megabytes, would pay for blocking collections in time.
+    /// </summary>
+    private static T WithBlockingCollections<T>(Func<T> measure)
+    {
         GCLatencyMode latency = GCSettings.LatencyMode;
         GCSettings.LatencyMode = GCLatencyMode.Batch;
         try
         {
-            return Measure();
+            return measure();
         }
         finally
         {
@@ -53,7 +60,7 @@ public static class BenchCommand
                 verdicts.Add(value);
         }
 
-        RallyBench rally = Isolated.Run(MeasureRally);
+        RallyBench rally = WithBlockingCollections(() => Isolated.Run(MeasureRally));
         Figures near = Figures.Of(rally.Near.Where(step => !step.Excused).Select(step => step.Whole));
         add("rally step, game and physics", near, Allocation(rally.Near), $"< {RallyStepBudgetMs} ms, none", near.Median < RallyStepBudgetMs && Allocates(rally.Near) == 0);
         add("rally step, physics alone", Figures.Of(rally.Near.Select(step => step.Physics)), "", "", null);
@@ -72,7 +79,7 @@ public static class BenchCommand
             verdicts.Add(false);
         }
 
-        (List<StepSample> race, int cars) = Isolated.Run(MeasureRace);
+        (List<StepSample> race, int cars) = WithBlockingCollections(() => Isolated.Run(MeasureRace));
         Figures raceSteps = Figures.Of(race.Select(step => step.Whole));
         add($"race step, {cars} cars", raceSteps, Allocation(race), $"< {RaceStepBudgetMs} ms, none", raceSteps.Median < RaceStepBudgetMs && Allocates(race) == 0);
         add("race step, physics alone", Figures.Of(race.Select(step => step.Physics)), "", "", null);
