@@ -31,6 +31,8 @@ public sealed class DesktopGame : IHost, IDisposable
             PictureHeight = window.Picture.Height,
             Language = SystemLocale.Language(),
         });
+        // Drawn on a spare core while the splash shows, the props cost a level's load nothing.
+        new Thread(SceneryTemplates.DrawAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Prop drawing" }.Start();
         if (Engine.Resources.Load<Texture>("Sprites/icon") is { } icon)
             window.SetIcon(icon);
         events = new EventPump(window, this);

@@ -23,12 +23,15 @@ public sealed class Prop(string name, PropFeel feel, Vector3 size, Action<MeshBu
     // Light that the ground blocks darkens the lowest share of a prop's height, to at most this shade at its foot.
     private const float DarkenedShare = 0.4f, FootShade = 0.72f;
 
-    private readonly Lazy<Mesh> mesh = new(() =>
-    {
-        var pen = new MeshBuilder();
-        draw(pen);
-        return pen.DarkenTowardsGround(size.Y * DarkenedShare, FootShade).ToMesh();
-    });
+    // Drawn by whichever thread asks first; any other that asks meanwhile waits for that mesh.
+    private readonly Lazy<Mesh> mesh = new(
+        () =>
+        {
+            var pen = new MeshBuilder();
+            draw(pen);
+            return pen.DarkenTowardsGround(size.Y * DarkenedShare, FootShade).ToMesh();
+        },
+        LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The name that a property file gives.</summary>
     public string Name => name;

@@ -12,9 +12,21 @@ public static class SceneryTemplates
 
     public static PropSet Garage => GarageProps.Set;
 
+    private static IEnumerable<Prop> All => Levels.Append(Garage).SelectMany(set => set.All).Distinct();
+
     public static void Register(Resources resources)
     {
-        foreach (Prop prop in Levels.Append(Garage).SelectMany(set => set.All).Distinct())
+        foreach (Prop prop in All)
             resources.AddTemplate(prop.Path, prop.Build);
+    }
+
+    /// <summary>
+    /// Draws the mesh of every prop, as a level's first load otherwise would: some 60–90 ms a level, most of it in
+    /// running each level's drawing code for the first time. Safe beside a load that draws them too.
+    /// </summary>
+    public static void DrawAll()
+    {
+        foreach (Prop prop in All)
+            _ = prop.Mesh;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
+using Corvalle.Content;
 using Corvalle.Harness;
 using static Corvalle.Harness.HeadlessGame;
 
@@ -139,6 +140,9 @@ public static class BenchCommand
     private static List<TimeSpan> MeasureLevelLoads()
     {
         using HeadlessGame game = Launch(new PreparedSave { Mode = PlayMode.Rally });
+
+        // The window draws every prop on a spare core while its splash shows; without a window nothing does.
+        SceneryTemplates.DrawAll();
         var loads = new List<TimeSpan>();
         foreach (int level in Enumerable.Range(0, Defines.nLevels).Prepend(0))
         {
