@@ -74,8 +74,9 @@ internal static class PropLayers
 
             // A car that runs wide leaves the road on the outside of a bend. On a rally the near layers line the outside of
             // every sharp one, so that a bend taken too fast costs something; a race keeps it clear for the cars side by side.
-            properties.bCurve[side] = linesBends && layer is Kerb or Verge;
-            properties.bNotCurve[side] = !linesBends && layer is Kerb or Verge;
+            bool near = layer is Kerb or Verge;
+            properties.bCurve[side] = near && linesBends;
+            properties.bNotCurve[side] = near && !linesBends;
         }
 
         properties.bScale = true;

@@ -69,13 +69,10 @@ internal sealed class RallyLayout
         for (int point = 0; point < mustBeStraight.Length;)
         {
             int straight = Array.IndexOf(mustBeStraight, true, point);
-            while (valleys.TryPeek(out int passed) && passed < point)
-                valleys.Dequeue();
 
             // A car that comes down a hill flat out meets a bend at the bottom faster than it could take on the level.
-            if (plan.Valley is { } valley && valleys.TryPeek(out int bottom) && bottom == point)
+            if (plan.Valley is { } valley && TakeIfHere(valleys, point))
             {
-                valleys.Dequeue();
                 // The path runs through a station every curve, so a sharp bend right up to a jump would bend the road in the air.
                 int end = straight - PointsPerCurve;
                 point = end - point >= ShortestBend ? Math.Min(Play(valley, point, end), NextValley(straight)) : point + 1;
@@ -83,13 +80,10 @@ internal sealed class RallyLayout
             }
 
             // A car that takes off faster than the jumps are laid for comes down where the road has already turned away.
-            while (landings.TryPeek(out int landed) && landed < point)
-                landings.Dequeue();
-            if (plan.Landing is { } landing && landings.TryPeek(out int down) && down == point)
+            if (plan.Landing is { } landing && TakeIfHere(landings, point))
             {
                 // Cut short, a bend this sharp would turn hard right where a car may still be coming down: with too little
                 // room the road goes on as usual.
-                landings.Dequeue();
                 int end = Math.Min(straight - PointsPerCurve, NextStop(straight));
                 if (end - point >= LeastShareOfFigure * PointsFor(landing.Degrees.Min, landing.Radius.Min))
                 {
@@ -115,6 +109,14 @@ internal sealed class RallyLayout
 
             point = Math.Min(Play(figure, point, point + room), NextStop(int.MaxValue));
         }
+    }
+
+    /// <summary>Drops the stops already passed, and takes the next one if it is at this point.</summary>
+    private static bool TakeIfHere(Queue<int> stops, int point)
+    {
+        while (stops.TryPeek(out int stop) && stop < point)
+            stops.Dequeue();
+        return stops.TryPeek(out int next) && next == point && stops.TryDequeue(out _);
     }
 
     private int NextValley(int otherwise) => valleys.TryPeek(out int bottom) ? bottom : otherwise;
