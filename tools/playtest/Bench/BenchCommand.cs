@@ -27,31 +27,6 @@ public static class BenchCommand
     public static int Run(Options options)
     {
         options.RejectUnknown();
-        return Measure();
-    }
-
-    /// <summary>
-    /// While a background collection runs, the runtime can add what is left of a thread's allocation quantum, up to
-    /// about 8 KB, to that thread's count of allocated bytes, though the thread allocates nothing; a step that happened
-    /// to follow one would seem to allocate. Blocking collections leave the count exact. Only the steps are weighed so:
-    /// a level load, which allocates megabytes, would pay for blocking collections in time.
-    /// </summary>
-    private static T WithBlockingCollections<T>(Func<T> measure)
-    {
-        GCLatencyMode latency = GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.Batch;
-        try
-        {
-            return measure();
-        }
-        finally
-        {
-            GCSettings.LatencyMode = latency;
-        }
-    }
-
-    private static int Measure()
-    {
         var table = new Table("measure", "median", "mean", "99th pct", "max", "allocated", "budget", "met");
         var verdicts = new List<bool>();
         void add(string name, Figures figures, string allocated, string budget, bool? met)
@@ -93,6 +68,26 @@ public static class BenchCommand
         Console.WriteLine("or passed a checkpoint, changed the lap or place, won the cup or counted a challenge (each rewrites a text), are left out of the step figures.");
         Console.WriteLine($"bench: {verdicts.Count(met => met)}/{verdicts.Count} budgets met: {(verdicts.All(met => met) ? "PASS" : "FAIL")}");
         return verdicts.All(met => met) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// While a background collection runs, the runtime can add what is left of a thread's allocation quantum, up to
+    /// about 8 KB, to that thread's count of allocated bytes, though the thread allocates nothing; a step that happened
+    /// to follow one would seem to allocate. Blocking collections leave the count exact. Only the steps are weighed so;
+    /// the level loads are timed with the collections the game runs with.
+    /// </summary>
+    private static T WithBlockingCollections<T>(Func<T> measure)
+    {
+        GCLatencyMode latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            GCSettings.LatencyMode = latency;
+        }
     }
 
     private static RallyBench MeasureRally()
