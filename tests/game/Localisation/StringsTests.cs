@@ -78,6 +78,24 @@ public class StringsTests
         Assert.Equal(("", ""), (getLeaderboardTitle(-1), getLanguageName(GameLanguage.None)));
     });
 
+    [Theory]
+    [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
+    [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
+    public void NoTextHoldsAWordThatANativePlayerWouldNotWrite(GameLanguage language, string word) => Scenefree.Run(() =>
+        Assert.Empty(ReadTexts(language).Where(entry => entry.Value!.Contains(word, StringComparison.OrdinalIgnoreCase)).Select(entry => entry.Key)));
+
+    /// <summary>A Turkish count takes the singular ("3 Kupa"): no number or count placeholder stands before a plural, nor does the cup board's count.</summary>
+    [Fact]
+    public void Turkish_counts_take_the_singular() => Scenefree.Run(() =>
+    {
+        Dictionary<string, string?> texts = ReadTexts(GameLanguage.Turkish);
+        texts["cup board"] = $"9/100  {sCups}";
+        texts["cup message"] = getCupMessage(2500, first_: false, PlayMode.Rally);
+
+        Regex countedPlural = new(@"(<\d>|\d)%?[\s\u200B]+\p{L}*l[ae]r", RegexOptions.IgnoreCase);
+        Assert.Empty(texts.Where(entry => countedPlural.IsMatch(entry.Value!)).Select(entry => entry.Key));
+    });
+
     private static string[] Placeholders(string text) => [.. Regex.Matches(text, @"<\d>%?").Select(match => match.Value).Order()];
 
     /// <summary>Every text by its field's name. The fields are wiped first, so one that the language forgets reads as null.</summary>

@@ -17,7 +17,7 @@ public static partial class Strings
         sOk = "\u200BOK";
         sYes = "\u200BEvet";
         sNo = "\u200BHayır";
-        sCups = "\u200BKupalar";
+        sCups = "\u200BKupa";
 
         sBest = "Rekor";
         sNewBest = "Yeni Rekor!";
@@ -26,8 +26,8 @@ public static partial class Strings
         sTutorialBrake = "Fren";
         sTutorialGas = "Gaz";
         sBrake = "Fren";
-        sDrift = "Kayma";
-        sJump = "Sıçrama";
+        sDrift = "Drift";
+        sJump = "Uçuş";
 
         sYouReached = "Gidilen Yol";
         sYouPlaced = "Sıralaman";
@@ -63,7 +63,7 @@ public static partial class Strings
         sSpeedShort = "hız";
         sFuelShort = "yakıt";
         sAccelerationShort = "ivme";
-        sDamageShort = "gövde";
+        sDamageShort = "dayanıklılık";
         sBrakeShort = "fren";
         sFull = "Tam";
         sChangeColor = "Rengi Değiştir";
@@ -72,8 +72,8 @@ public static partial class Strings
 
         sTutorialUpgrades = "Arabanı Geliştir";
         sTutorialCup = "\u200Bİlk kupayı kazanmak için <1> git!";
-        sTutorialUnlockCar = "\u200BKupalar için yeni arabalar ve bölümler aç!";
-        sTutorialUnlockLevel = "\u200BKupalar için yeni bölümler ve arabalar aç!";
+        sTutorialUnlockCar = "\u200BYeni arabalar ve bölümler aç, kupa kazan!";
+        sTutorialUnlockLevel = "\u200BYeni bölümler ve arabalar aç, kupa kazan!";
         sTipChallenge = "Görev: <2> sn <1>";
         sGraphicsOptions = "Ayarlara yeni grafik seçenekleri eklendi";
 
@@ -103,8 +103,8 @@ public static partial class Strings
         sThankYouWatchRewardCoins = "Video izleme ödülü";
         sRateMessage = "Oyunu beğendiysen puan vererek bize destek olabilirsin";
 
-        sAchievementDescriptionDrift = "<1> sn kayma (<2>)";
-        sAchievementDescriptionJump = "<1> sn sıçrama (<2>)";
+        sAchievementDescriptionDrift = "<1> sn drift (<2>)";
+        sAchievementDescriptionJump = "<1> sn uçuş (<2>)";
 
         sCloudSynched_Android = "Oyun ilerlemen Google hesabından yüklendi!";
     }
