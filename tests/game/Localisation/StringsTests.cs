@@ -78,6 +78,18 @@ public class StringsTests
         Assert.Equal(("", ""), (getLeaderboardTitle(-1), getLanguageName(GameLanguage.None)));
     });
 
+    /// <summary>A word that the language's texts must not hold, in the table or in what the builders make of it.</summary>
+    [Theory]
+    [InlineData(GameLanguage.Japanese, "アンロック")] // unlock is 解放 throughout
+    public void NoTextHoldsAWordThatANativePlayerWouldNotWrite(GameLanguage language, string word) => Scenefree.Run(() =>
+    {
+        Dictionary<string, string?> texts = ReadTexts(language);
+        texts["getConfirmUnlockCar"] = getConfirmUnlockCar(0);
+        texts["getConfirmUnlockLevel"] = getConfirmUnlockLevel(0);
+
+        Assert.DoesNotContain(texts, entry => entry.Value!.Contains(word, StringComparison.Ordinal));
+    });
+
     private static string[] Placeholders(string text) => [.. Regex.Matches(text, @"<\d>%?").Select(match => match.Value).Order()];
 
     /// <summary>Every text by its field's name. The fields are wiped first, so one that the language forgets reads as null.</summary>
