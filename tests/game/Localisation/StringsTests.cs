@@ -78,11 +78,19 @@ public class StringsTests
         Assert.Equal(("", ""), (getLeaderboardTitle(-1), getLanguageName(GameLanguage.None)));
     });
 
+    /// <summary>A word that the language's texts must not hold, in the table or in what the builders make of it.</summary>
     [Theory]
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
-    public void NoTextHoldsAWordThatANativePlayerWouldNotWrite(GameLanguage language, string word) => Scenefree.Run(() =>
-        Assert.Empty(ReadTexts(language).Where(entry => entry.Value!.Contains(word, StringComparison.OrdinalIgnoreCase)).Select(entry => entry.Key)));
+    [InlineData(GameLanguage.Japanese, "アンロック")] // unlock is 解放 throughout
+    public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
+    {
+        Dictionary<string, string?> texts = ReadTexts(language);
+        texts["getConfirmUnlockCar"] = getConfirmUnlockCar(0);
+        texts["getConfirmUnlockLevel"] = getConfirmUnlockLevel(0);
+
+        Assert.Empty(texts.Where(entry => entry.Value!.Contains(word, StringComparison.OrdinalIgnoreCase)).Select(entry => entry.Key));
+    });
 
     /// <summary>A Turkish count takes the singular ("3 Kupa"): no number or count placeholder stands before a plural, nor does the cup board's count.</summary>
     [Fact]

@@ -8,15 +8,15 @@ public static partial class Strings
         sCar = "マシン";
         sLevelNames = ["地中海", "ボタニカ", "北の雪峰", "夕暮れ通り", "常緑の森", "砂漠の峠", "月夜の道", "リビエラ", "氷河", "パーム通り"];
         sCarNames = ["ボヤージュ", "ペギー・スー", "シチリアーナ", "オリーバ", "ロワイヤル", "ルビー", "プレステージ", "ピッコラ", "アドミラル", "ファンタズマ"];
-        sCarUpgradeTitles = ["スピード", "燃料", "加速", "耐久性"];
-        sUnlock = "\u200Bアンロック";
+        sCarUpgradeTitles = ["速度", "燃料", "加速", "耐久"];
+        sUnlock = "\u200B解放";
         sOk = "\u200BOK";
         sYes = "はい";
         sNo = "いいえ";
         sCups = "\u200Bカップ";
 
         sBest = "ベスト";
-        sNewBest = "新記録！";
+        sNewBest = "ベスト更新！";
         sLap = "ラップ";
         sPlace = "順位";
         sTutorialBrake = "ブレーキ";
@@ -26,14 +26,14 @@ public static partial class Strings
         sJump = "ジャンプ";
 
         sYouReached = "走行距離";
-        sYouPlaced = "あなたの順位";
+        sYouPlaced = "最終順位";
         sYouEarned = "獲得コイン";
         sReward = "ボーナス";
 
         sProgressMidRally = "全カップを集めてディスタンス王者になろう！";
-        sProgressEndRally = "おめでとう！ディスタンス王者だ！";
+        sProgressEndRally = "おめでとう！ディスタンス王者になった！";
         sProgressMidRace = "全カップを集めてレース王者になろう！";
-        sProgressEndRace = "おめでとう！レース王者だ！";
+        sProgressEndRace = "おめでとう！レース王者になった！";
         sYourFirstCup = "初めてのカップ！";
         sNewCup = "カップ獲得！";
         sWinThisCupRally = "<1>走ってカップを獲得";
@@ -60,17 +60,17 @@ public static partial class Strings
         sFuelShort = "燃料";
         sAccelerationShort = "加速";
         sDamageShort = "耐久";
-        sBrakeShort = "制動";
-        sFull = "最大";
+        sBrakeShort = "ブレーキ";
+        sFull = "MAX";
         sChangeColor = "カラー変更";
-        sTapToChoose = "タップして色を選択";
+        sTapToChoose = "タップしてカラーを選択";
         sCancel = "キャンセル";
 
         sTutorialUpgrades = "マシンを強化しよう";
-        sTutorialCup = "\u200B<1>走って\n最初のカップを手に入れよう！";
-        sTutorialUnlockCar = "\u200B新しいマシンとステージでカップを集めよう！";
-        sTutorialUnlockLevel = "\u200B新しいステージとマシンでカップを集めよう！";
-        sTipChallenge = "チャレンジ：<1>を<2>秒";
+        sTutorialCup = "\u200B<1>走って\n最初のカップを獲得しよう！";
+        sTutorialUnlockCar = "\u200B新しいマシンとステージを\n解放してカップを集めよう！";
+        sTutorialUnlockLevel = "\u200B新しいステージとマシンを\n解放してカップを集めよう！";
+        sTipChallenge = "チャレンジ：<2>秒<1>";
         sGraphicsOptions = "設定に画質オプションが追加されました";
 
         sSound = "効果音 <1>%";
@@ -92,10 +92,10 @@ public static partial class Strings
         sPerfHigh = "画質\n高";
 
         sYouNeed = "コインがあと";
-        sMoreToUnlockCar = "あればマシンを解放できます";
-        sMoreToUnlockLevel = "あればステージを解放できます";
-        sMoreToUpgrade = "あれば強化できます";
-        sMoreToChangeColor = "あればカラーを変更できます";
+        sMoreToUnlockCar = "あれば\nマシンを解放できます";
+        sMoreToUnlockLevel = "あれば\nステージを解放できます";
+        sMoreToUpgrade = "あれば\n強化できます";
+        sMoreToChangeColor = "あれば\nカラーを変更できます";
         sThankYouWatchRewardCoins = "動画視聴ボーナス";
         sRateMessage = "ゲームを気に入ったら、ぜひ評価をお願いします";
 
