@@ -23,17 +23,17 @@ public static partial class Strings
         sTutorialGas = "油门";
         sBrake = "刹车";
         sDrift = "漂移";
-        sJump = "飞跃";
+        sJump = "腾空";
 
         sYouReached = "行驶距离";
         sYouPlaced = "你的名次";
         sYouEarned = "获得金币";
         sReward = "奖励";
 
-        sProgressMidRally = "赢得所有奖杯，成为远程冠军！";
-        sProgressEndRally = "恭喜！你是远程冠军！";
+        sProgressMidRally = "赢得所有奖杯，成为里程冠军！";
+        sProgressEndRally = "恭喜！你已成为里程冠军！";
         sProgressMidRace = "赢得所有奖杯，成为竞速冠军！";
-        sProgressEndRace = "恭喜！你是竞速冠军！";
+        sProgressEndRace = "恭喜！你已成为竞速冠军！";
         sYourFirstCup = "你的第一座奖杯！";
         sNewCup = "新奖杯！";
         sWinThisCupRally = "行驶<1>即可赢得奖杯";
@@ -48,11 +48,11 @@ public static partial class Strings
         sUnlockCupsLevelFirstMany = "赢得<1>座奖杯即可解锁此关";
         sUnlockCupsLevelFirstOne = "赢得<1>座奖杯即可解锁此关";
         sAutoSelectMessageCombo = "换辆车、换个关卡，赢取新奖杯";
-        sAutoSelectMessageCar = "驾驶新车赢取新奖杯";
-        sAutoSelectMessageLevel = "在新关卡赢取新奖杯";
+        sAutoSelectMessageCar = "换辆新车，赢取新奖杯";
+        sAutoSelectMessageLevel = "换个新关卡，赢取新奖杯";
         sRewardMessageWonCup = "你赢得了新奖杯";
         sCompleted = "已完成";
-        sModeRally = "远程";
+        sModeRally = "里程";
         sModeRace = "竞速";
         sYourBest = "个人最佳";
 
@@ -61,7 +61,7 @@ public static partial class Strings
         sAccelerationShort = "加速";
         sDamageShort = "耐久";
         sBrakeShort = "刹车";
-        sFull = "已满";
+        sFull = "满级";
         sChangeColor = "更换颜色";
         sTapToChoose = "点击选择颜色";
         sCancel = "取消";
@@ -75,11 +75,11 @@ public static partial class Strings
 
         sSound = "音效 <1>%";
         sMusic = "音乐 <1>%";
-        sMinimap = "远程小地图\n<1>";
+        sMinimap = "里程小地图\n<1>";
         sOn = "开";
         sOff = "关";
         sWhoMade = "谁制作了Corvalle？";
-        sAttribution = "部分素材经署名使用";
+        sAttribution = "部分素材依署名许可使用";
         sDetails = "详情";
         sCreditsInfo = "由Kestrine开发";
         sCredits11 = "游戏设计、程序、美术指导";
@@ -100,8 +100,8 @@ public static partial class Strings
         sRateMessage = "如果你喜欢这款游戏，请给我们评分吧";
 
         sAchievementDescriptionDrift = "在<2>漂移<1>秒";
-        sAchievementDescriptionJump = "在<2>飞跃<1>秒";
+        sAchievementDescriptionJump = "在<2>腾空<1>秒";
 
-        sCloudSynched_Android = "已从你的Google账号载入游戏进度！";
+        sCloudSynched_Android = "已从你的Google账号加载游戏进度！";
     }
 }

@@ -30,8 +30,8 @@ public static partial class Strings
         sYouEarned = "獲得金幣";
         sReward = "獎勵";
 
-        sProgressMidRally = "贏得所有獎盃，成為遠程冠軍！";
-        sProgressEndRally = "恭喜！你是遠程冠軍！";
+        sProgressMidRally = "贏得所有獎盃，成為里程冠軍！";
+        sProgressEndRally = "恭喜！你是里程冠軍！";
         sProgressMidRace = "贏得所有獎盃，成為競速冠軍！";
         sProgressEndRace = "恭喜！你是競速冠軍！";
         sYourFirstCup = "你的第一座獎盃！";
@@ -52,7 +52,7 @@ public static partial class Strings
         sAutoSelectMessageLevel = "在新關卡贏取新獎盃";
         sRewardMessageWonCup = "你贏得了新獎盃";
         sCompleted = "已完成";
-        sModeRally = "遠程";
+        sModeRally = "里程";
         sModeRace = "競速";
         sYourBest = "個人最佳";
 
@@ -75,7 +75,7 @@ public static partial class Strings
 
         sSound = "音效 <1>%";
         sMusic = "音樂 <1>%";
-        sMinimap = "遠程小地圖\n<1>";
+        sMinimap = "里程小地圖\n<1>";
         sOn = "開";
         sOff = "關";
         sWhoMade = "誰製作了Corvalle？";
