@@ -17,6 +17,9 @@ public sealed class TextLayoutTests
     [InlineData("ペギー・スーです", 4, "ペギー・|スーです")]
     [InlineData("one two three four five", 19, "one two three |four five")]
     [InlineData("一二三四五六七\n八", 5, "一二三四|五六七|八")]
+    [InlineData("\u200B一二三四五六七", 5, "\u200B一二三四|五六七")]
+    [InlineData("再赢\u200B三座奖杯", 5, "再赢\u200B|三座奖杯")]
+    [InlineData("恭喜！你是冠军\u200B车手", 6, "恭喜！|你是冠军\u200B车手")]
     public void LinesBreakWhereTheScriptAllows(string text, int columns, string expected)
     {
         TextLayout layout = Fit(text, columns * Size, 1000, wraps: true);

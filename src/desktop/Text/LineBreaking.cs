@@ -8,15 +8,40 @@ internal static class LineBreaking
     private const string NeverFirst = "、。，．：；！？）」』】〉》〕…‥・ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%”’»";
     private const string NeverLast = "（「『【〈《〔(“‘«¿¡";
 
+    /// <summary>Punctuation that closes a phrase, after which a line may end even in a text that marks its words.</summary>
+    private const string EndsPhrase = "、。，：；！？）」』】〉》〕…!?,:;)";
+
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\u3000' or ZeroWidthSpace;
 
-    public static bool IsAllowedBetween(int before, int after)
+    /// <summary>
+    /// Whether a text marks where its words end, with a zero-width space after a word. One that leads the text, or a
+    /// piece of it after a space, marks nothing.
+    /// </summary>
+    public static bool MarksWords(string text)
+    {
+        for (int i = 1; i < text.Length; i++)
+        {
+            if (text[i] == ZeroWidthSpace && !IsSpace(text[i - 1]) && text[i - 1] is not ('\n' or '\r'))
+                return true;
+        }
+        return false;
+    }
+
+    /// <param name="marksWords">The text marks its words: see <see cref="MarksWords"/>.</param>
+    public static bool IsAllowedBetween(int before, int after, bool marksWords)
     {
         if (IsSpace(after) || NeverFirst.Contains((char)after) || NeverLast.Contains((char)before))
             return false;
         if (IsKatakana(before) && IsKatakana(after))
             return false;
-        return IsSpace(before) || (before == '-' && char.IsLetter((char)after)) || IsUnspaced(before) || IsUnspaced(after);
+        if (IsSpace(before) || (before == '-' && char.IsLetter((char)after)))
+            return true;
+        if (!IsUnspaced(before) && !IsUnspaced(after))
+            return false;
+
+        // Chinese runs its words together, and only its writer knows where one ends: cutting between any two characters
+        // would split a word such as 奖杯 across the lines.
+        return !marksWords || EndsPhrase.Contains((char)before);
     }
 
     // Japanese writes loanwords and names in katakana; such a word reads badly split, though the rules would allow it.

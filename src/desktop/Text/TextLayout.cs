@@ -19,6 +19,7 @@ internal sealed class TextLayout
 
     private readonly List<(int CodePoint, float Advance)> characters = [];
     private readonly List<Line> lines = [];
+    private bool marksWords;
 
     /// <summary>The em size that fits, in the units of the box.</summary>
     public float Size { get; private set; }
@@ -31,6 +32,7 @@ internal sealed class TextLayout
     public void Fit(string text, Func<int, float> advanceOf, float size, Vector2 box, bool wraps)
     {
         characters.Clear();
+        marksWords = LineBreaking.MarksWords(text);
         foreach (Rune rune in text.EnumerateRunes())
             characters.Add((rune.Value, rune.Value is LineBreaking.ZeroWidthSpace or '\n' or '\r' ? 0 : advanceOf(rune.Value)));
 
@@ -92,7 +94,7 @@ internal sealed class TextLayout
         for (; end < characters.Count && characters[end].CodePoint != '\n'; end++)
         {
             (int codePoint, float advance) = characters[end];
-            if (width > 0 && LineBreaking.IsAllowedBetween(characters[end - 1].CodePoint, codePoint))
+            if (width > 0 && LineBreaking.IsAllowedBetween(characters[end - 1].CodePoint, codePoint, marksWords))
                 upToLastBreak = new Line(start, end, width);
             pen += advance;
             if (LineBreaking.IsSpace(codePoint))

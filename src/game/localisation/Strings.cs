@@ -36,15 +36,15 @@ public static partial class Strings
         [GameLanguage.English] = new("English", setEnglish),
         [GameLanguage.ChineseSimplified] = new("中文简体", setChineseSimplified),
         [GameLanguage.ChineseTraditional] = new("中文繁體", setChineseTraditional),
-        [GameLanguage.Korean] = new("한국의", setKorean),
+        [GameLanguage.Korean] = new("한국어", setKorean),
         [GameLanguage.Japanese] = new("日本語", setJapanese),
         [GameLanguage.Brazilian] = new("Português", setBrazilian, nFontSizePlayMode: 37),
         [GameLanguage.Spanish] = new("Español", setSpanish, nFontSizePlayMode: 37),
-        [GameLanguage.German] = new("Deutsche", setGerman),
+        [GameLanguage.German] = new("Deutsch", setGerman),
         [GameLanguage.French] = new("Français", setFrench),
         [GameLanguage.Italian] = new("Italiano", setItalian),
         [GameLanguage.Russian] = new("Русский", setRussian, nFontSizePlayMode: 36),
-        [GameLanguage.Turkish] = new("Türk", setTurkish, nFontSizePlayMode: 38),
+        [GameLanguage.Turkish] = new("Türkçe", setTurkish, nFontSizePlayMode: 38),
     };
 
     /// <summary>Sets every text, and the profile's language; an unknown language gives English. Screens follow as they refresh.</summary>

@@ -13,7 +13,7 @@ public sealed record EngineOptions
 
     public int PictureHeight { get; init; } = 720;
 
-    /// <summary>The system's language as a two-letter ISO 639-1 code.</summary>
+    /// <summary>The system's locale: a two-letter ISO 639-1 code, and a script or a region where it names one ("zh-Hant", "pt-BR").</summary>
     public string Language { get; init; } = "en";
 
     public DateTime UtcStart { get; init; } = DateTime.UtcNow;

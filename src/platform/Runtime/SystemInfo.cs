@@ -1,6 +1,6 @@
 namespace Corvalle.Platform;
 
-/// <param name="Language">A two-letter ISO 639-1 code.</param>
+/// <param name="Language">The user's locale: a two-letter ISO 639-1 code, followed by a script or a region where the system names one ("zh-TW").</param>
 public sealed record SystemInfo(string Language)
 {
     public int ProcessorCount => Environment.ProcessorCount;

@@ -8,6 +8,7 @@ public sealed class GameStateTests
     [Theory]
     [InlineData("pt", Strings.GameLanguage.Brazilian)]
     [InlineData("nl", Strings.GameLanguage.English)]
+    [InlineData("zh-HK", Strings.GameLanguage.ChineseTraditional)]
     public void AFirstLaunchGoesStraightIntoARunInTheSystemsLanguage(string system, Strings.GameLanguage language) => Isolated.Run(() =>
     {
         using HeadlessGame game = Launch(language: system);

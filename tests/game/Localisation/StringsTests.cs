@@ -42,6 +42,19 @@ public class StringsTests
         Assert.All([sPerfLow, sPerfMedium, sPerfHigh], text => Assert.Equal(breaksLine, text.Contains('\n')));
     });
 
+    /// <summary>Words that read wrongly to a native player, and that a careless edit could bring back. A language's own name counts.</summary>
+    [Theory]
+    [InlineData(GameLanguage.ChineseSimplified, "远程")] // "remote": the distance mode is 里程
+    [InlineData(GameLanguage.ChineseTraditional, "遠程")]
+    [InlineData(GameLanguage.German, "Deutsche")] // an adjective: the language is Deutsch
+    [InlineData(GameLanguage.Korean, "한국의")] // "of Korea": the language is 한국어
+    public void NoTextHoldsAWordThatANativePlayerWouldNotWrite(GameLanguage language, string word) => Scenefree.Run(() =>
+    {
+        IEnumerable<string?> texts = ReadTexts(language).Values.Append(getLanguageName(language));
+
+        Assert.DoesNotContain(texts, text => text?.Contains(word, StringComparison.Ordinal) == true);
+    });
+
     [Fact]
     public void Switching_follows_through_to_built_texts_and_falls_back_to_English() => Scenefree.Run(() =>
     {
