@@ -42,19 +42,6 @@ public class StringsTests
         Assert.All([sPerfLow, sPerfMedium, sPerfHigh], text => Assert.Equal(breaksLine, text.Contains('\n')));
     });
 
-    /// <summary>Words that read wrongly to a native player, and that a careless edit could bring back. A language's own name counts.</summary>
-    [Theory]
-    [InlineData(GameLanguage.ChineseSimplified, "远程")] // "remote": the distance mode is 里程
-    [InlineData(GameLanguage.ChineseTraditional, "遠程")]
-    [InlineData(GameLanguage.German, "Deutsche")] // an adjective: the language is Deutsch
-    [InlineData(GameLanguage.Korean, "한국의")] // "of Korea": the language is 한국어
-    public void NoTextHoldsAWordThatANativePlayerWouldNotWrite(GameLanguage language, string word) => Scenefree.Run(() =>
-    {
-        IEnumerable<string?> texts = ReadTexts(language).Values.Append(getLanguageName(language));
-
-        Assert.DoesNotContain(texts, text => text?.Contains(word, StringComparison.Ordinal) == true);
-    });
-
     [Fact]
     public void Switching_follows_through_to_built_texts_and_falls_back_to_English() => Scenefree.Run(() =>
     {
@@ -91,8 +78,13 @@ public class StringsTests
         Assert.Equal(("", ""), (getLeaderboardTitle(-1), getLanguageName(GameLanguage.None)));
     });
 
-    /// <summary>A word that the language's texts must not hold, in the table or in what the builders make of it.</summary>
+    /// <summary>Words that read wrongly to a native player, and that a careless edit could bring back: in the table, in what
+    /// the builders make of it, or in the language's own name.</summary>
     [Theory]
+    [InlineData(GameLanguage.ChineseSimplified, "远程")] // "remote": the distance mode is 里程
+    [InlineData(GameLanguage.ChineseTraditional, "遠程")]
+    [InlineData(GameLanguage.German, "Deutsche")] // an adjective: the language is Deutsch
+    [InlineData(GameLanguage.Korean, "한국의")] // "of Korea": the language is 한국어
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
     [InlineData(GameLanguage.Japanese, "アンロック")] // unlock is 解放 throughout
@@ -101,6 +93,7 @@ public class StringsTests
         Dictionary<string, string?> texts = ReadTexts(language);
         texts["getConfirmUnlockCar"] = getConfirmUnlockCar(0);
         texts["getConfirmUnlockLevel"] = getConfirmUnlockLevel(0);
+        texts["getLanguageName"] = getLanguageName(language);
 
         Assert.Empty(texts.Where(entry => entry.Value!.Contains(word, StringComparison.OrdinalIgnoreCase)).Select(entry => entry.Key));
     });
