@@ -85,13 +85,7 @@ public sealed class PreferencesTests : EngineTest
             "not an object" => path => System.IO.File.WriteAllText(path, "[{\"a\": 1}]"),
             "followed by more" => path => System.IO.File.WriteAllText(path, "{\"a\": 1} {\"a\": 2}"),
             "not UTF-8 between entries" => path => System.IO.File.WriteAllBytes(path, [.. "{\"a\": 1,"u8, 0xff, .. "}"u8]),
-            "gigabytes" => path =>
-            {
-                // Sparse: it takes no room on the disk.
-                using FileStream file = System.IO.File.Create(path);
-                file.SetLength(3L << 30);
-            }
-            ,
+            "gigabytes" => path => MakeSparse(path, 3L << 30),
             "a folder" => path => Directory.CreateDirectory(Path.Combine(path, "inside")),
             "a FIFO" => path => Process.Start("mkfifo", path).WaitForExit(),
             "a link to nowhere" => path => System.IO.File.CreateSymbolicLink(path, Path.Combine(Folder, "gone", "prefs.json")),
@@ -189,6 +183,13 @@ public sealed class PreferencesTests : EngineTest
         log = Logged(() => Assert.False(preferences.Flush()));
         Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("mine", System.IO.File.ReadAllText(notAFolder));
+    }
+
+    /// <summary>A file of that many bytes that takes no room on the disk.</summary>
+    private static void MakeSparse(string path, long length)
+    {
+        using FileStream file = System.IO.File.Create(path);
+        file.SetLength(length);
     }
 
     private (Preferences, string Log) Open() => Open(Folder);
