@@ -66,8 +66,15 @@ public sealed class Preferences
         hasChanges = true;
     }
 
-    /// <summary>Renames the file aside, because what it holds makes no sense and the next flush would destroy it.</summary>
-    public void KeepAsUnreadable() => SetAside($"The saved data in {path} is damaged");
+    /// <summary>
+    /// Renames the file aside, because what it holds makes no sense and the next flush would destroy it. What was read
+    /// from it is forgotten too, so that these preferences hold what the disk does: nothing yet.
+    /// </summary>
+    public void KeepAsUnreadable()
+    {
+        values.Clear();
+        SetAside($"The saved data in {path} is damaged");
+    }
 
     /// <summary>Replaces the file in one move. After a failure the old file stands and the next flush tries again.</summary>
     public bool Flush()
