@@ -1,8 +1,13 @@
+using System.Diagnostics;
+using System.Text;
+
 namespace Corvalle.Platform.Tests;
 
 public sealed class PreferencesTests : EngineTest
 {
     private string File => Path.Combine(Folder, Preferences.FileName);
+
+    private string[] SetAside => Directory.GetFileSystemEntries(Folder, "prefs.json.unreadable-*");
 
     [Fact]
     public void OnlyFlushedValuesComeBack()
@@ -23,42 +28,192 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"a\": 1, \"b\"")]
-    [InlineData("[1]")]
-    [InlineData("{\"a\": 1, \"b\": 0.5}")]
-    [InlineData("{\"a\": 1, \"b\": {}}")]
-    public void AnUnreadableFileIsKeptBeforeItIsOverwritten(string content)
+    [InlineData("true", "(true or false)")]
+    [InlineData("null", "(null)")]
+    [InlineData("0.5", "32-bit whole number")]
+    [InlineData("1e3", "32-bit whole number")]
+    [InlineData("2147483648", "32-bit whole number")]
+    [InlineData("{\"coins\": 9, \"deep\": [[[[{}]]]]}", "(an object)")]
+    [InlineData("[1, \"two\"]", "(a list)")]
+    [InlineData("\"\\udc00\"", "text that is not UTF-8")]
+    [InlineData("\"\xff\"", "text that is not UTF-8")]
+    [InlineData("true, \"coins\": 7", "named again")]
+    public void AnOddEntryIsSkippedWithOneLineAndTheFileStaysUntilTheNextSave(string odd, string said)
     {
-        System.IO.File.WriteAllText(File, content);
-        var preferences = new Preferences(Folder);
+        // The odd byte of a row is written as it stands, not as UTF-8.
+        byte[] content = Encoding.Latin1.GetBytes($"{{\"coins\": 7, \"odd\": {odd}, \"name\": \"Ada\"}}");
+        System.IO.File.WriteAllBytes(File, content);
+
+        (Preferences preferences, string log) = Open();
+        Assert.Equal((7, "Ada", false), (preferences.GetInt("coins"), preferences.GetString("name"), preferences.Has("odd")));
+        Assert.Contains(said, Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Equal(content, System.IO.File.ReadAllBytes(File));
+        Assert.Empty(SetAside);
+
+        preferences.SetInt("coins", 8);
+        Assert.True(preferences.Flush());
+        Assert.Equal((8, "Ada"), (new Preferences(Folder).GetInt("coins"), new Preferences(Folder).GetString("name")));
+    }
+
+    [Fact]
+    public void ALenientFileIsRead()
+    {
+        System.IO.File.WriteAllBytes(File, [.. Encoding.UTF8.Preamble, .. "// by hand\n{\"coins\": 3, \"name\": \"x\",}"u8]);
+        (Preferences preferences, string log) = Open();
+        Assert.Equal((3, "x", ""), (preferences.GetInt("coins"), preferences.GetString("name"), log));
+    }
+
+    /// <summary>Whatever stands under the name is renamed aside as it is, at once, and the game starts afresh.</summary>
+    [Theory]
+    [InlineData("empty", "not JSON")]
+    [InlineData("cut short", "not JSON")]
+    [InlineData("not an object", "no JSON object")]
+    [InlineData("followed by more", "not JSON")]
+    [InlineData("not UTF-8 between entries", "not JSON")]
+    [InlineData("gigabytes", "more than")]
+    [InlineData("a folder", "Is a directory")]
+    [InlineData("a FIFO", "not a regular file")]
+    [InlineData("a link to nowhere", "which is not there")]
+    [InlineData("a link to an endless device", "more than")]
+    [InlineData("a link to an empty device", "not JSON")]
+    public async Task WhatCantBeReadIsSetAsideWithOneLine(string damage, string said)
+    {
+        Action<string> make = damage switch
+        {
+            "empty" => path => System.IO.File.WriteAllText(path, ""),
+            "cut short" => path => System.IO.File.WriteAllText(path, "{\"a\": 1, \"b\""),
+            "not an object" => path => System.IO.File.WriteAllText(path, "[{\"a\": 1}]"),
+            "followed by more" => path => System.IO.File.WriteAllText(path, "{\"a\": 1} {\"a\": 2}"),
+            "not UTF-8 between entries" => path => System.IO.File.WriteAllBytes(path, [.. "{\"a\": 1,"u8, 0xff, .. "}"u8]),
+            "gigabytes" => path => MakeSparse(path, 3L << 30),
+            "a folder" => path => Directory.CreateDirectory(Path.Combine(path, "inside")),
+            "a FIFO" => path => Process.Start("mkfifo", path).WaitForExit(),
+            "a link to nowhere" => path => System.IO.File.CreateSymbolicLink(path, Path.Combine(Folder, "gone", "prefs.json")),
+            "a link to an endless device" => path => System.IO.File.CreateSymbolicLink(path, "/dev/zero"),
+            _ => path => System.IO.File.CreateSymbolicLink(path, "/dev/null"),
+        };
+        make(File);
+        var before = new FileInfo(File);
+        (FileAttributes Attributes, string? Link) kind = (before.Attributes, before.LinkTarget);
+
+        // A blocking open would never return from a FIFO.
+        (Preferences preferences, string log) = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(10));
+
         Assert.False(preferences.Has("a"));
+        string line = Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(said, line, StringComparison.Ordinal);
+        string aside = Assert.Single(SetAside);
+        Assert.Contains(aside, line, StringComparison.Ordinal);
+        var kept = new FileInfo(aside);
+        Assert.Equal(kind, (kept.Attributes, kept.LinkTarget));
+        Assert.False(Path.Exists(File));
+
         preferences.SetInt("fresh", 1);
+        Assert.True(preferences.Flush());
+        Assert.Equal(1, new Preferences(Folder).GetInt("fresh"));
+        Assert.Single(SetAside);
+    }
+
+    [Fact]
+    public void ADamagedSaveIsSetAsideAsItIs()
+    {
+        System.IO.File.WriteAllText(File, "{\"save\": \"damaged\"}");
+        var preferences = new Preferences(Folder);
+        preferences.KeepAsUnreadable();
+        preferences.SetString("save", "fresh");
         preferences.Flush();
 
-        Assert.Equal(content, System.IO.File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "prefs.json.unreadable-*"))));
-        Assert.Equal(1, new Preferences(Folder).GetInt("fresh"));
+        Assert.Equal("{\"save\": \"damaged\"}", System.IO.File.ReadAllText(Assert.Single(SetAside)));
+        Assert.Equal("fresh", new Preferences(Folder).GetString("save"));
+    }
+
+    [Fact]
+    public void ASetAsideThatFailsIsSaidOnceAndSavingGoesOn()
+    {
+        System.IO.File.WriteAllText(File, "{\"save\": \"damaged\"}");
+        (Preferences preferences, _) = Open();
+        System.IO.File.Delete(File);
+
+        string log = Logged(preferences.KeepAsUnreadable);
+        Assert.Contains("nor could it be set aside", Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        for (int save = 1; save <= 2; save++)
+        {
+            preferences.SetInt("save", save);
+            Assert.Equal("", Logged(() => Assert.True(preferences.Flush())));
+            Assert.Equal(save, new Preferences(Folder).GetInt("save"));
+        }
     }
 
     [Theory]
     [InlineData("an unwritable place")]
     [InlineData("a full disk")]
-    public void AFailedFlushLeavesTheOldFileAndIsTriedAgain(string obstacle)
+    public void AFailedFlushLeavesTheOldFileAloneAndIsTriedAgain(string obstacle)
     {
         var preferences = new Preferences(Folder);
         preferences.SetInt("coins", 1);
         preferences.Flush();
 
         // A folder in the temporary file's place stops even the superuser; writing to /dev/full fails as on a full disk.
+        string temporary = $"{File}.{Environment.ProcessId}.tmp";
         FileSystemInfo blocker = obstacle == "a full disk"
-            ? System.IO.File.CreateSymbolicLink(File + ".tmp", "/dev/full")
-            : Directory.CreateDirectory(File + ".tmp");
+            ? System.IO.File.CreateSymbolicLink(temporary, "/dev/full")
+            : Directory.CreateDirectory(temporary);
         preferences.SetInt("coins", 2);
         Assert.False(preferences.Flush());
         Assert.Equal(1, new Preferences(Folder).GetInt("coins"));
 
+        // Nothing empty or cut short is left of the write; a folder that was there stays.
+        string[] left = [.. Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName)!];
+        Assert.Equal(obstacle == "a full disk" ? ["prefs.json"] : ["prefs.json", Path.GetFileName(temporary)], left.Order());
+
         blocker.Delete();
         Assert.True(preferences.Flush());
         Assert.Equal(2, new Preferences(Folder).GetInt("coins"));
+    }
+
+    [Fact]
+    public void ADataFolderThatIsAFileStartsAfreshAndSavingFailsInOneLine()
+    {
+        string notAFolder = Path.Combine(Folder, "data");
+        System.IO.File.WriteAllText(notAFolder, "mine");
+        (Preferences preferences, string log) = Open(notAFolder);
+        Assert.Equal("", log);
+
+        preferences.SetInt("coins", 1);
+        log = Logged(() => Assert.False(preferences.Flush()));
+        Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal("mine", System.IO.File.ReadAllText(notAFolder));
+    }
+
+    /// <summary>A file of that many bytes that takes no room on the disk.</summary>
+    private static void MakeSparse(string path, long length)
+    {
+        using FileStream file = System.IO.File.Create(path);
+        file.SetLength(length);
+    }
+
+    private (Preferences, string Log) Open() => Open(Folder);
+
+    private static (Preferences, string Log) Open(string folder)
+    {
+        Preferences? preferences = null;
+        string log = Logged(() => preferences = new Preferences(folder));
+        return (preferences!, log);
+    }
+
+    private static string Logged(Action action)
+    {
+        var log = new StringWriter();
+        Log.RedirectErrors(log);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.RedirectErrors(null);
+        }
+
+        return log.ToString();
     }
 }

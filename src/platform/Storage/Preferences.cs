@@ -1,34 +1,52 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Corvalle.Platform;
 
 /// <summary>Integers and strings by key, kept as one flat JSON object in <c>prefs.json</c>.</summary>
+/// <remarks>
+/// Whatever stands under that name, nothing in it stops the game: an entry of another kind is skipped, and a file that
+/// can't be read at all is renamed aside, never copied (it may be gigabytes, or a FIFO), and the game starts afresh.
+/// </remarks>
 public sealed class Preferences
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>The real save is a few KiB; anything larger than this, in bytes, was not written by the game.</summary>
+    public const int LargestFile = 16 << 20;
+
+    /// <summary>The most skipped entries that the log names, and the longest name it shows, in characters.</summary>
+    private const int SkippedNamed = 5;
+    private const int LongestNameShown = 40;
+
+    private static readonly JsonReaderOptions Lenient = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+
+        // The reader keeps no stack of its own, so a deep value in one entry need not spoil the others.
+        MaxDepth = LargestFile,
+    };
+
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string folder;
     private readonly string path;
+
+    /// <summary>Two copies of the game writing one temporary file could leave it, and then the save, empty.</summary>
+    private readonly string temporary;
+
     private bool hasChanges;
-    private bool mustKeepFile;
 
     public Preferences(string folder)
     {
         this.folder = folder;
         path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
-            return;
-
-        try
-        {
-            Read();
-        }
-        catch (Exception e) when (IsFileError(e) || e is JsonException or InvalidOperationException or FormatException)
+        temporary = $"{path}.{Environment.ProcessId}.tmp";
+        if (Read() is { } fault)
         {
             values.Clear();
-            KeepAsUnreadable();
+            SetAside($"Could not read {path} ({fault})");
         }
     }
 
@@ -48,36 +66,36 @@ public sealed class Preferences
         hasChanges = true;
     }
 
-    /// <summary>Copies the file aside, because what it holds makes no sense and the next flush would destroy it.</summary>
+    /// <summary>
+    /// Renames the file aside, because what it holds makes no sense and the next flush would destroy it. What was read
+    /// from it is forgotten too, so that these preferences hold what the disk does: nothing yet.
+    /// </summary>
     public void KeepAsUnreadable()
     {
-        mustKeepFile = true;
-        Attempt("keep a copy of the unreadable", KeepFileIfNeeded);
+        values.Clear();
+        SetAside($"The saved data in {path} is damaged");
     }
 
     /// <summary>Replaces the file in one move. After a failure the old file stands and the next flush tries again.</summary>
-    public bool Flush() => !hasChanges || Attempt("save", () =>
+    public bool Flush()
     {
-        KeepFileIfNeeded();
-        Write();
-        hasChanges = false;
-    });
+        if (!hasChanges)
+            return true;
 
-    private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
-
-    private bool Attempt(string what, Action action)
-    {
         try
         {
-            action();
+            Write();
+            hasChanges = false;
             return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
-            Log.Error($"Could not {what} {path}: {e.Message}");
+            Log.Error($"Could not save {path}: {e.Message}");
             return false;
         }
     }
+
+    private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
     private void Set(string key, object value)
     {
@@ -85,49 +103,170 @@ public sealed class Preferences
         values[key] = value;
     }
 
-    private void Read()
+    /// <returns>Why the file can't be read at all, or null when it was read or is not there.</returns>
+    private string? Read()
     {
-        using FileStream file = File.OpenRead(path);
-        using JsonDocument document = JsonDocument.Parse(file);
-        foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        byte[] content;
+        try
+        {
+            content = SavedFile.Read(path, LargestFile);
+        }
+        catch (FileNotFoundException) when (new FileInfo(path).LinkTarget is null)
+        {
+            return null;
+        }
+        catch (FileNotFoundException)
+        {
+            return $"it links to {new FileInfo(path).LinkTarget}, which is not there";
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return e.Message;
+        }
+
+        try
+        {
+            return ReadEntries(content);
+        }
+        catch (JsonException e)
+        {
+            return $"it is not JSON: {e.Message}";
+        }
     }
+
+    private string? ReadEntries(ReadOnlySpan<byte> content)
+    {
+        var reader = new Utf8JsonReader(content.StartsWith(Encoding.UTF8.Preamble) ? content[Encoding.UTF8.Preamble.Length..] : content, Lenient);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return "it holds no JSON object";
+
+        var skipped = new List<string>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string? key = TextOf(ref reader);
+            reader.Read();
+            object? value = reader.TokenType switch
+            {
+                JsonTokenType.Number => reader.TryGetInt32(out int number) ? number : null,
+                JsonTokenType.String => TextOf(ref reader),
+                _ => null,
+            };
+            string? why = (key, value) switch
+            {
+                (null, _) => "a name that is not UTF-8",
+                (_, null) when reader.TokenType == JsonTokenType.String => "text that is not UTF-8",
+                (_, null) when reader.TokenType == JsonTokenType.Number => "a number that is not a 32-bit whole number",
+                (_, null) => reader.TokenType switch
+                {
+                    JsonTokenType.StartObject => "an object",
+                    JsonTokenType.StartArray => "a list",
+                    JsonTokenType.Null => "null",
+                    _ => "true or false",
+                },
+                _ when values.ContainsKey(key) => "an earlier value, named again further on",
+                _ => null,
+            };
+            if (why is not null)
+                skipped.Add($"{Shorten(key ?? "")} ({why})");
+            if (key is not null && value is not null)
+                values[key] = value;
+            reader.Skip();
+        }
+
+        // The reader has checked the object's end; anything after it is damage too.
+        if (reader.Read())
+            throw new JsonException("something follows the object");
+
+        if (skipped.Count > 0)
+        {
+            string named = string.Join(", ", skipped.Take(SkippedNamed)) + (skipped.Count > SkippedNamed ? ", …" : "");
+            Log.Error($"Skipped {skipped.Count} entries of {path} that hold no whole number or text: {named}");
+        }
+
+        return null;
+    }
+
+    /// <returns>Null for text that is not UTF-8.</returns>
+    private static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string Shorten(string name) => name.Length <= LongestNameShown ? name : name[..LongestNameShown] + "…";
 
     private void Write()
     {
         Directory.CreateDirectory(folder);
-        string temporary = path + ".tmp";
-        using (FileStream file = File.Create(temporary))
+        try
         {
-            using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                json.WriteStartObject();
-                foreach ((string key, object value) in values)
+                using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
                 {
-                    if (value is int number)
-                        json.WriteNumber(key, number);
-                    else
-                        json.WriteString(key, (string)value);
+                    json.WriteStartObject();
+                    foreach ((string key, object value) in values)
+                    {
+                        if (value is int number)
+                            json.WriteNumber(key, number);
+                        else
+                            json.WriteString(key, (string)value);
+                    }
+
+                    json.WriteEndObject();
                 }
 
-                json.WriteEndObject();
+                file.Flush(flushToDisk: true);
             }
 
-            file.Flush(flushToDisk: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // A full disk must not leave an empty or cut file behind.
+            Delete(temporary);
+            throw;
         }
 
-        File.Move(temporary, path, overwrite: true);
+        SavedFile.SyncFolder(folder);
     }
 
-    private void KeepFileIfNeeded()
+    /// <summary>
+    /// Moves what stands under the file's name to a name of its own. Where that fails it is said once, and the next
+    /// save goes ahead and replaces it: a save that could never be written again would cost far more.
+    /// </summary>
+    private void SetAside(string what)
     {
-        if (mustKeepFile && File.Exists(path))
+        string aside = $"{path}.unreadable-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fffffff", CultureInfo.InvariantCulture)}";
+        try
         {
-            string copy = $"{path}.unreadable-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fffffff", CultureInfo.InvariantCulture)}";
-            File.Copy(path, copy);
-            Log.Error($"The saved data could not be read; it is kept as {copy}");
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            Log.Error($"{what}; it is set aside as {aside}");
         }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Error($"{what}, nor could it be set aside ({e.Message}); the next save replaces it");
+        }
+    }
 
-        mustKeepFile = false;
+    private static void Delete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // What stands in the temporary file's place is not ours to remove.
+        }
     }
 }

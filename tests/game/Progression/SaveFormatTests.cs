@@ -111,6 +111,22 @@ public class SaveFormatTests
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Engine.DataFolder, "prefs.json.unreadable-*"))));
     });
 
+    [Theory]
+    [InlineData("true")]
+    [InlineData("1.0")]
+    [InlineData("\"1\"")]
+    public void A_whole_profile_loads_when_the_version_beside_it_was_damaged(string version) => Scenefree.Run(() =>
+    {
+        string file = Path.Combine(Engine.DataFolder, "prefs.json");
+        File.WriteAllText(file, $"{{\"dsv\": {version}, \"{SampleSave.PreferencesKey}\": \"{SampleSave.Encode(SampleSave.Plain)}\"}}");
+        Scenefree.Restart();
+
+        Assert.Equal((1250, 4), (Profile.getCoins(), Profile.getUnlockedCars()));
+        Assert.Empty(Directory.GetFiles(Engine.DataFolder, "prefs.json.unreadable-*"));
+        Storage.saveProfile();
+        Assert.Equal(1, new Preferences(Engine.DataFolder).GetInt("dsv"));
+    });
+
     [Fact]
     public void After_a_damaged_save_the_player_drives_on_and_gets_the_first_car_back_for_nothing() => Isolated.Run(() =>
     {

@@ -5,7 +5,8 @@ namespace Corvalle.Playtest;
 
 /// <summary>
 /// One seed's worth of a careless player: launches, random clicks, drags, keys, pedals, pauses and focus changes,
-/// then a relaunch on the same data. After every frame it checks what must always hold.
+/// then a relaunch on the same data. After every frame it checks what must always hold, and before each relaunch that
+/// every stored value came back.
 /// </summary>
 /// <param name="GameSeconds">Game time per launch.</param>
 public sealed record SoakSession(int Seed, int Launches, double GameSeconds)
@@ -30,6 +31,11 @@ public sealed record SoakSession(int Seed, int Launches, double GameSeconds)
             SoakWatch before = watch;
             (watch, double seconds) = Isolated.Run(() => PlayOnce(dataFolder, launchSeed, before));
             played += seconds;
+            if (watch.Failure is null)
+            {
+                SoakWatch stopped = watch;
+                watch = Isolated.Run(() => stopped.CheckSaveCameBack(dataFolder));
+            }
         }
 
         return new SoakResult(Seed, start.ToString(), played, watch.Failure, watch.Samples);

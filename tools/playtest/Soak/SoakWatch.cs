@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
+using Corvalle.Harness;
 using static Corvalle.Harness.HeadlessGame;
 
 namespace Corvalle.Playtest;
@@ -23,16 +25,27 @@ public sealed partial class SoakWatch
 
     private const int FramesBetweenWayOnChecks = 30;
 
+    /// <summary>The most differing entries that a fault names.</summary>
+    private const int DifferencesNamed = 8;
+
     private int frame;
     private readonly Dictionary<string, (SoakSample Sample, Dictionary<string, int> Objects)> firstByWorld = [];
     private int cups, cars, levels;
+    private (int Coins, int Transactioned, int Spent)? coinBooks;
+
+    /// <summary>The storage version and the entries of the profile as the game last saved them.</summary>
+    private (int Version, OrderedDictionary<string, string> Entries)? held;
+    private string? lastSave;
     private double withoutWayOn, lastSample = double.NegativeInfinity;
 
     public string? Failure { get; private set; }
 
     public List<SoakSample> Samples { get; } = [];
 
-    public void Record(string what) => Failure ??= $"{what} (screen {UI?.getLocation()}, game time {Engine.Clock?.Time:0.0} s, frame {frame})";
+    /// <summary>Keeps the first fault, with where the game was; between launches there is no game.</summary>
+    public void Record(string what) => Failure ??= UI is null
+        ? $"{what} (after frame {frame})"
+        : $"{what} (screen {UI.getLocation()}, game time {Engine.Clock.Time:0.0} s, frame {frame})";
 
     /// <exception cref="SoakFailure">Always, to end the session at the first fault.</exception>
     public void Fail(string what)
@@ -41,12 +54,69 @@ public sealed partial class SoakWatch
         throw new SoakFailure();
     }
 
-    /// <summary>What was saved before must have come back, and the clock starts anew.</summary>
+    /// <summary>
+    /// Progress and coins are followed from here; what came back of the last launch was checked before it started, and
+    /// only what was saved had to.
+    /// </summary>
     public void OnLaunch()
     {
+        (cups, cars, levels) = (0, 0, 0);
+        coinBooks = null;
         CheckProgress();
+        CheckCoins();
+        lastSave = null;
+        TakeSaved();
         withoutWayOn = 0;
         lastSample = double.NegativeInfinity;
+    }
+
+    /// <summary>
+    /// Takes what the game last saved, or read, as its own record has it: a save whose text was not handed on whole
+    /// to the preferences, or not flushed, then shows at the relaunch.
+    /// </summary>
+    private void TakeSaved()
+    {
+        if (ReferenceEquals(StorageBase.getLocalSave(), lastSave))
+            return;
+        lastSave = StorageBase.getLocalSave();
+        held = (Profile.getDiskStorageVersion(), ProfileStorage.Decode(lastSave));
+    }
+
+    /// <summary>
+    /// Between two launches, outside a game: the file must hold every stored value that the game held when it stopped,
+    /// and the game's own load must give every one of them back.
+    /// </summary>
+    public SoakWatch CheckSaveCameBack(string dataFolder)
+    {
+        if (held is not var (version, entries))
+            return this;
+
+        try
+        {
+            (int storedVersion, OrderedDictionary<string, string> stored) = ProfileStorage.ReadFile(dataFolder);
+            string lost = Differences(entries, stored, version, storedVersion);
+            if (lost != "")
+            {
+                Record($"The save did not come back, held → on disk: {lost}");
+                return this;
+            }
+
+            // With nothing stored there is nothing to read back, and a load would set a damaged file aside.
+            if (stored.Count == 0)
+                return this;
+            ProfileStorage.Open(dataFolder);
+            Profile.mLanguage = Strings.GameLanguage.None;
+            Storage.loadProfile();
+            string misread = Differences(stored, ProfileStorage.Entries(), storedVersion, Profile.getDiskStorageVersion());
+            if (misread != "")
+                Record($"The save was read back otherwise than stored, on disk → loaded: {misread}");
+        }
+        catch (JsonException e)
+        {
+            Record($"The save is no longer JSON: {e.Message}");
+        }
+
+        return this;
     }
 
     public void AfterFrame()
@@ -59,9 +129,9 @@ public sealed partial class SoakWatch
                 Fail($"A car is at {position}");
         }
 
-        if (Profile.nCoins < 0)
-            Fail($"The balance is {Profile.nCoins}");
+        CheckCoins();
         CheckProgress();
+        TakeSaved();
         if (frame % FramesBetweenWayOnChecks == 0)
             CheckWayOn();
         if (UI.getLocation() == UILocation.Main && !KitAnimationTransitions.isAnimating() && Engine.Clock.Time - lastSample >= SampleEvery)
@@ -74,6 +144,30 @@ public sealed partial class SoakWatch
         if (cupsNow < cups || carsNow < cars || levelsNow < levels)
             Fail($"Progress was lost: cups {cups} → {cupsNow}, cars {cars} → {carsNow}, levels {levels} → {levelsNow}");
         (cups, cars, levels) = (cupsNow, carsNow, levelsNow);
+    }
+
+    /// <summary>
+    /// Every change of the balance goes through the books: a gain adds to what was moved, a loss to that and to what was
+    /// spent, so the balance changes by moved − 2 × spent.
+    /// </summary>
+    private void CheckCoins()
+    {
+        (int Coins, int Transactioned, int Spent) now = (Profile.nCoins, Profile.nTotalCoinsTransactioned, Profile.nTotalCoinsSpent);
+        if (coinBooks is { } before && now.Coins - before.Coins != now.Transactioned - before.Transactioned - 2 * (now.Spent - before.Spent))
+            Fail($"The balance went from {before.Coins} to {now.Coins} outside the books: moved {before.Transactioned} → {now.Transactioned}, spent {before.Spent} → {now.Spent}");
+        coinBooks = now;
+    }
+
+    private static string Differences(
+        OrderedDictionary<string, string> before, OrderedDictionary<string, string> after, int versionBefore, int versionAfter)
+    {
+        IEnumerable<string> differing = before.Keys.Union(after.Keys)
+            .Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key))
+            .Select(key => $"{key} {before.GetValueOrDefault(key) ?? "absent"} → {after.GetValueOrDefault(key) ?? "absent"}");
+        if (versionBefore != versionAfter)
+            differing = differing.Prepend($"version {versionBefore} → {versionAfter}");
+        string[] all = [.. differing];
+        return string.Join(", ", all.Take(DifferencesNamed)) + (all.Length > DifferencesNamed ? $" and {all.Length - DifferencesNamed} more" : "");
     }
 
     private void CheckWayOn()

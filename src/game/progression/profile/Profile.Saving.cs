@@ -16,16 +16,21 @@ public static partial class Profile
     public static void save(bool also_save_cloud_)
     {
         udateTotalTime();
+        putEntries();
 
+        // A version without a profile would make the next start-up skip the first unlocks.
+        if (StorageBase.saveEnd(also_save_cloud_))
+            setDiskStorageVersion(Defines.nCurrentStorageVersion);
+    }
+
+    /// <summary>Fills <see cref="StorageBase.mDict"/> with what a save would store now, without storing it.</summary>
+    public static void putEntries()
+    {
         StorageBase.saveBegin();
         foreach ((ShopItem item, string prefix) in getItemsWithPrefixes())
             item.save(prefix);
         saveSingleEntries();
         AchievementsManager.save();
-
-        // A version without a profile would make the next start-up skip the first unlocks.
-        if (StorageBase.saveEnd(also_save_cloud_))
-            setDiskStorageVersion(Defines.nCurrentStorageVersion);
     }
 
     /// <summary>Reads the stored profile.</summary>

@@ -11,7 +11,11 @@ public static partial class Storage
 
     public static void loadProfile()
     {
-        bool hasProfile = Profile.getDiskStorageVersion() == Defines.nCurrentStorageVersion;
+        // Only a save writes the version, always together with the profile: when damage took the version away, a
+        // profile that is whole is still the player's.
+        int version = Profile.getDiskStorageVersion();
+        bool hasProfile = version == Defines.nCurrentStorageVersion
+            || (version == -1 && StorageBase.convertSaveToDictionary([], Engine.Preferences.GetString(StorageBase.mPrefsKey)));
         if (!hasProfile || !Profile.load())
         {
             // What could not be read may yet be rescued, so the first save must not destroy it.
