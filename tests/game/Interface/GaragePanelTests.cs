@@ -3,7 +3,7 @@ using static Corvalle.Harness.HeadlessGame;
 
 namespace Corvalle.Game.Tests;
 
-/// <summary>The garage's arrows, lock panel and upgrade rows, pressed as a player would.</summary>
+/// <summary>The garage's arrows, lock panel, upgrade rows and the drag over its car, pressed as a player would.</summary>
 public sealed class GaragePanelTests
 {
     private static HeadlessGame OpenGarage(PreparedSave save)
@@ -101,4 +101,40 @@ public sealed class GaragePanelTests
         Assert.Equal(bought, bars.Count(bar => bar == UI.spriteUpgrade2));
         Assert.Equal((offered, offered, offered, !offered), (row.price.Enabled, row.coin.Enabled, row.button.Enabled, row.full.Enabled));
     });
+
+    [Theory]
+    [InlineData(UILocation.Garage)]
+    [InlineData(UILocation.Customize)]
+    public void LettingGoOfTheCarBringsBackItsScreenAndTheOrbitGoesOnTheWayItWasTurned(UILocation from) => Isolated.Run(() =>
+    {
+        using HeadlessGame game = OpenGarage(new PreparedSave());
+        if (from == UILocation.Customize)
+            game.Click(UI.moduleCustomize);
+        UiButton surface = UI.moduleDraggable.Owner.Tree().Select(part => part.Get<UiButton>()).First(button => button is not null)!;
+        Vector2 start = MiddleOf(surface.Frame);
+        Assert.True(CanPress(surface));
+
+        // Held and drawn leftwards, the screen's panels go while the camera turns the other way round the car.
+        Engine.Input.SendMouseButton(start, true);
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            Engine.Input.SendMouseMove(start - new Vector2(frame * 0.004f, 0));
+            game.RunFrame();
+        }
+
+        Assert.True(GameCamera.bGarageDragDown);
+        Assert.False(PlayCanBePressed());
+        Engine.Input.SendMouseButton(start - new Vector2(0.12f, 0), false);
+        game.Wait(0.1);
+        Assert.False(GameCamera.bGarageDragDown);
+        game.Settle();
+        Assert.Equal(from, UI.getLocation());
+        Assert.True(PlayCanBePressed());
+
+        float angle = GameCamera.fGarageAroundAngle;
+        game.Wait(1);
+        Assert.True(GameCamera.fGarageAroundAngle < angle, "the orbit went back to its old way round");
+    });
+
+    private static bool PlayCanBePressed() => UI.modulePlay.Owner.Tree().Any(part => part.Get<UiButton>() is { } button && CanPress(button));
 }

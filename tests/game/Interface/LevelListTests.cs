@@ -1,3 +1,4 @@
+using Corvalle.Content;
 using Corvalle.Harness;
 using static Corvalle.Harness.HeadlessGame;
 
@@ -88,6 +89,50 @@ public sealed class LevelListTests
         game.Click(MiddleOf(UI.moduleNavigation.right));
         game.Wait(KitScrollList.fSnapDurationFromEndToEnd + 0.2);
         Assert.Equal(0, list.getItemIndex());
+    });
+
+    [Fact]
+    public void APressThatScrollsTheListClicksNothing() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = OpenLevels(new PreparedSave { Mode = PlayMode.Rally });
+        KitScrollList list = UI.moduleLevels.list;
+        int clicks = 0;
+        list.setDelegateOnClick(() => clicks++);
+        UILevel first = UI.moduleLevels.getUILevel(0)!;
+        Vector2 picture = MiddleOf(first.picture.Frame), race = MiddleOf(first.backgroundButtonRace.Frame);
+        var sideways = new Vector2(-0.12f, 0);
+
+        game.Click(picture);
+        Assert.Equal(1, clicks);
+
+        // Dragged, the same press is a scroll; begun on a mode button, it is the list's and not the button's.
+        game.Drag(picture, picture + sideways);
+        game.WaitUntil(() => list.isStable() && list.getItemIndex() == 0 && Math.Abs(list.scroller.Velocity) < 1);
+        game.Drag(race, race + sideways);
+        Assert.Equal((1, true), (clicks, Profile.isRally()));
+
+        // The list took the drag and came back to the card it left.
+        game.WaitUntil(() => list.isStable() && Math.Abs(list.scroller.Velocity) < 1);
+        Assert.Equal((0, 0f), (list.getItemIndex(), list.getScrollFactor()));
+    });
+
+    [Fact]
+    public void AListOfOneItemStaysOnIt() => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave());
+        UiRect view = ((UiRect)UI.moduleLevels.list.Owner).Group("One card");
+        UiRect content = view.Group("Cards", Place.Center(0, 0, 0, Canvas.Height));
+        KitScrollList list = view.Add(new KitScrollList { scroller = view.Add(new UiScrollView { Content = content }), container = content });
+        list.initialize(1, center_first_and_last_items_: true, snap_: true, item_spacing_: 20);
+        list.addItem(new Template("Card", () => new UiRect("Card") { Size = new Vector2(700, 700) }));
+        list.arrangeItems(-1);
+
+        Assert.Equal(0, list.getItemIndex());
+        foreach (int step in (int[])[1, -1])
+        {
+            list.scrollToItemDelta(step, smooth_: true);
+            Assert.Equal((0, false, true), (list.getItemIndex(), list.isScrollingFromEndToEnd(), list.isStable()));
+        }
     });
 
     [Fact]

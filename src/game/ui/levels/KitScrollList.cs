@@ -49,6 +49,7 @@ public sealed class KitScrollList : Component
         bCenterFirstAndLastItems = center_first_and_last_items_;
         bShouldSnap = snap_;
         mEaseSnap = Ease.InOutCircular;
+        // One item has no neighbour to step to; a step of 1 keeps it at 0 instead of multiplying 0 by infinity.
         fScrollStep = 1f / Math.Max(1, n_items_total_ - 1);
         bOnlySnapAtEdges = false;
     }
