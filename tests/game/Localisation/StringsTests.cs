@@ -81,6 +81,10 @@ public class StringsTests
     [Theory]
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
+    [InlineData(GameLanguage.Korean, "을 열")] // opening a car or level; the game unlocks them, 잠금 해제, as its button says
+    [InlineData(GameLanguage.Korean, "차량 해제")] // "release the car", where 잠금 해제 was meant
+    [InlineData(GameLanguage.Korean, "레벨 해제")]
+    [InlineData(GameLanguage.Korean, "내 기록")] // any record; the best is 최고 기록 everywhere else
     public void NoTextHoldsAWordThatANativePlayerWouldNotWrite(GameLanguage language, string word) => Scenefree.Run(() =>
         Assert.Empty(ReadTexts(language).Where(entry => entry.Value!.Contains(word, StringComparison.OrdinalIgnoreCase)).Select(entry => entry.Key)));
 
