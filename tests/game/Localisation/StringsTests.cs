@@ -88,6 +88,10 @@ public class StringsTests
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
     [InlineData(GameLanguage.Japanese, "アンロック")] // unlock is 解放 throughout
+    [InlineData(GameLanguage.Korean, "을 열")] // opening a car or level; the game unlocks them, 잠금 해제, as its button says
+    [InlineData(GameLanguage.Korean, "차량 해제")] // "release the car", where 잠금 해제 was meant
+    [InlineData(GameLanguage.Korean, "레벨 해제")]
+    [InlineData(GameLanguage.Korean, "내 기록")] // any record; the best is 최고 기록 everywhere else
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);

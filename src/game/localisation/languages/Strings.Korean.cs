@@ -39,27 +39,27 @@ public static partial class Strings
         sWinThisCupRally = "<1> 주행 시 트로피 획득";
         sWinThisCupRace = "레이스에서 우승하면 트로피 획득";
         sCupAlreadyWon = "이미 획득한 트로피!";
-        sUnlockCupsCarMoreMany = "트로피 <1>개를 더 모으면 차량 해제";
-        sUnlockCupsCarMoreOne = "트로피 <1>개를 더 모으면 차량 해제";
-        sUnlockCupsCarFirstMany = "트로피 <1>개를 모으면 차량 해제";
-        sUnlockCupsCarFirstOne = "트로피 <1>개를 모으면 차량 해제";
-        sUnlockCupsLevelMoreMany = "트로피 <1>개를 더 모으면 레벨 해제";
-        sUnlockCupsLevelMoreOne = "트로피 <1>개를 더 모으면 레벨 해제";
-        sUnlockCupsLevelFirstMany = "트로피 <1>개를 모으면 레벨 해제";
-        sUnlockCupsLevelFirstOne = "트로피 <1>개를 모으면 레벨 해제";
+        sUnlockCupsCarMoreMany = "트로피 <1>개를 더 모으면 차량 잠금 해제";
+        sUnlockCupsCarMoreOne = "트로피 <1>개를 더 모으면 차량 잠금 해제";
+        sUnlockCupsCarFirstMany = "트로피 <1>개를 모으면 차량 잠금 해제";
+        sUnlockCupsCarFirstOne = "트로피 <1>개를 모으면 차량 잠금 해제";
+        sUnlockCupsLevelMoreMany = "트로피 <1>개를 더 모으면 레벨 잠금 해제";
+        sUnlockCupsLevelMoreOne = "트로피 <1>개를 더 모으면 레벨 잠금 해제";
+        sUnlockCupsLevelFirstMany = "트로피 <1>개를 모으면 레벨 잠금 해제";
+        sUnlockCupsLevelFirstOne = "트로피 <1>개를 모으면 레벨 잠금 해제";
         sAutoSelectMessageCombo = "다른 차량과 레벨로 새 트로피에 도전하세요";
         sAutoSelectMessageCar = "새 차량으로 새 트로피에 도전하세요";
         sAutoSelectMessageLevel = "새 레벨에서 새 트로피에 도전하세요";
-        sRewardMessageWonCup = "새 트로피를 획득했습니다";
+        sRewardMessageWonCup = "새 트로피 획득";
         sCompleted = "완료";
         sModeRally = "장거리";
         sModeRace = "레이스";
-        sYourBest = "내 기록";
+        sYourBest = "내 최고 기록";
 
         sSpeedShort = "속도";
         sFuelShort = "연료";
         sAccelerationShort = "가속";
-        sDamageShort = "내구";
+        sDamageShort = "내구도";
         sBrakeShort = "제동";
         sFull = "최대";
         sChangeColor = "색상 변경";
@@ -68,8 +68,8 @@ public static partial class Strings
 
         sTutorialUpgrades = "차량을 업그레이드하세요";
         sTutorialCup = "\u200B<1> 주행하고 첫 트로피를 획득하세요!";
-        sTutorialUnlockCar = "\u200B새 차량과 레벨을 열고 트로피를 모으세요!";
-        sTutorialUnlockLevel = "\u200B새 레벨과 차량을 열고 트로피를 모으세요!";
+        sTutorialUnlockCar = "\u200B차량과 레벨을 잠금 해제해 트로피 획득!";
+        sTutorialUnlockLevel = "\u200B레벨과 차량을 잠금 해제해 트로피 획득!";
         sTipChallenge = "도전 과제: <1> <2>초";
         sGraphicsOptions = "설정에 그래픽 옵션이 추가되었습니다";
 
@@ -81,7 +81,7 @@ public static partial class Strings
         sWhoMade = "Corvalle 제작진";
         sAttribution = "일부 자료는 출처를 밝히고 사용했습니다";
         sDetails = "자세히";
-        sCreditsInfo = "제작: Kestrine";
+        sCreditsInfo = "Developed by Kestrine";
         sCredits11 = "게임 디자인, 프로그래밍, 아트 디렉션";
         sCredits21 = "차량 디자인 및 모델링";
         sOpenBrowser = "브라우저에서 열까요?";
@@ -92,10 +92,10 @@ public static partial class Strings
         sPerfHigh = "높은 화질";
 
         sYouNeed = "코인이";
-        sMoreToUnlockCar = "더 있어야 차량을 열 수 있습니다";
-        sMoreToUnlockLevel = "더 있어야 레벨을 열 수 있습니다";
+        sMoreToUnlockCar = "더 있어야 차량을 잠금 해제할 수 있습니다";
+        sMoreToUnlockLevel = "더 있어야 레벨을 잠금 해제할 수 있습니다";
         sMoreToUpgrade = "더 있어야 업그레이드할 수 있습니다";
-        sMoreToChangeColor = "더 있어야 색상을 바꿀 수 있습니다";
+        sMoreToChangeColor = "더 있어야 색상을 변경할 수 있습니다";
         sThankYouWatchRewardCoins = "영상 시청 보상";
         sRateMessage = "게임이 마음에 드셨다면 평가를 남겨 주세요";
 
