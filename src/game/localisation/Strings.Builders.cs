@@ -33,9 +33,9 @@ public static partial class Strings
         no_spaces_ ? KitUtil.removeSpaces(sCarNames[car_index_]) : sCarNames[car_index_];
 
     public static string getConfirmUnlockLevel(int level_index_) =>
-        $"{sUnlock} {getLevelName(level_index_, prefix_: true, index_: true, name_: true, dots_: true)}?";
+        sConfirmUnlock.Replace("<1>", getLevelName(level_index_, prefix_: true, index_: true, name_: true, dots_: true));
 
-    public static string getConfirmUnlockCar(int car_index_) => $"{sUnlock} {getCarName(car_index_, dots_: true)}?";
+    public static string getConfirmUnlockCar(int car_index_) => sConfirmUnlock.Replace("<1>", getCarName(car_index_, dots_: true));
 
     /// <summary>The line about the cups that an unlock needs. The caller fills in the number.</summary>
     public static string getCupsMessage(int cups_, bool cars_, bool first_) => (cars_, first_) switch

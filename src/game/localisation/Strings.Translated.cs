@@ -10,6 +10,7 @@ public static partial class Strings
     public static string[] sCarNames = createEmptyTexts(Defines.nCars);
     public static string[] sCarUpgradeTitles = createEmptyTexts(4);
     public static string sUnlock = "";
+    public static string sConfirmUnlock = ""; // "<1>" is the car or level: a language that puts the verb last asks in its own order
     public static string sOk = "OK";
     public static string sYes = "";
     public static string sNo = "";

@@ -78,6 +78,21 @@ public class StringsTests
         Assert.Equal(("", ""), (getLeaderboardTitle(-1), getLanguageName(GameLanguage.None)));
     });
 
+    /// <summary>The unlock question holds the whole label and asks; a language that puts the verb last names the car first.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_unlock_question_asks_in_the_order_of_the_language(GameLanguage language) => Scenefree.Run(() =>
+    {
+        changeLanguage(language);
+        string question = getConfirmUnlockCar(4);
+
+        Assert.Equal(ZeroWidthSpace, question[0]);
+        Assert.Contains(getCarName(4, dots_: true), question);
+        Assert.EndsWith(language is GameLanguage.ChineseSimplified or GameLanguage.ChineseTraditional or GameLanguage.Japanese ? "？" : "?", question);
+        bool verbLast = language is GameLanguage.Japanese or GameLanguage.Korean or GameLanguage.Turkish or GameLanguage.German;
+        Assert.Equal(verbLast, question[1..].StartsWith(getCarName(4, dots_: true), StringComparison.Ordinal));
+    });
+
     /// <summary>Words that read wrongly to a native player, and that a careless edit could bring back: in the table, in what
     /// the builders make of it, or in the language's own name.</summary>
     [Theory]

@@ -18,6 +18,7 @@ public static partial class Strings
         ];
         sCarUpgradeTitles = ["Velocidade", "Combustível", "Aceleração", "Resistência"];
         sUnlock = "\u200BDesbloquear";
+        sConfirmUnlock = "\u200BDesbloquear <1>?";
         sOk = "\u200BOK";
         sYes = "Sim";
         sNo = "Não";

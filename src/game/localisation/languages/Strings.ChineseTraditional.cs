@@ -10,6 +10,7 @@ public static partial class Strings
         sCarNames = ["遠航", "佩姬·蘇", "西西里", "橄欖", "皇家", "紅寶石", "尊爵", "小不點", "海軍上將", "魅影"];
         sCarUpgradeTitles = ["速度", "燃油", "加速", "耐久"];
         sUnlock = "\u200B解鎖";
+        sConfirmUnlock = "\u200B解鎖<1>？";
         sOk = "\u200B確認";
         sYes = "是";
         sNo = "否";

@@ -18,6 +18,7 @@ public static partial class Strings
         ];
         sCarUpgradeTitles = ["Speed", "Fuel", "Acceleration", "Damage"];
         sUnlock = "\u200BUnlock";
+        sConfirmUnlock = "\u200BUnlock <1>?";
         sOk = "\u200BOK";
         sYes = "\u200BYes";
         sNo = "\u200BNo";

@@ -18,6 +18,7 @@ public static partial class Strings
         ];
         sCarUpgradeTitles = ["Vitesse", "Carburant", "Accélération", "Solidité"];
         sUnlock = "\u200BDébloquer";
+        sConfirmUnlock = "\u200BDébloquer <1> ?";
         sOk = "\u200BOK";
         sYes = "\u200BOui";
         sNo = "\u200BNon";

@@ -18,6 +18,7 @@ public static partial class Strings
         ];
         sCarUpgradeTitles = ["Tempo", "Tank", "Beschleunigung", "Robustheit"];
         sUnlock = "\u200BFreischalten";
+        sConfirmUnlock = "\u200B<1> freischalten?";
         sOk = "\u200BOK";
         sYes = "\u200BJa";
         sNo = "\u200BNein";

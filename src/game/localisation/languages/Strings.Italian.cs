@@ -18,6 +18,7 @@ public static partial class Strings
         ];
         sCarUpgradeTitles = ["Velocità", "Carburante", "Accelerazione", "Resistenza"];
         sUnlock = "\u200BSblocca";
+        sConfirmUnlock = "\u200BSbloccare <1>?";
         sOk = "\u200BOK";
         sYes = "Sì";
         sNo = "No";

@@ -10,6 +10,7 @@ public static partial class Strings
         sCarNames = ["ボヤージュ", "ペギー・スー", "シチリアーナ", "オリーバ", "ロワイヤル", "ルビー", "プレステージ", "ピッコラ", "アドミラル", "ファンタズマ"];
         sCarUpgradeTitles = ["速度", "燃料", "加速", "耐久"];
         sUnlock = "\u200B解放";
+        sConfirmUnlock = "\u200B<1>を解放しますか？";
         sOk = "\u200BOK";
         sYes = "はい";
         sNo = "いいえ";

@@ -10,6 +10,7 @@ public static partial class Strings
         sCarNames = ["보야지", "페기 수", "시칠리아나", "올리바", "로열", "루비", "프레스티지", "피콜라", "애드미럴", "판타스마"];
         sCarUpgradeTitles = ["속도", "연료", "가속", "내구도"];
         sUnlock = "\u200B잠금 해제";
+        sConfirmUnlock = "\u200B<1> 잠금 해제할까요?";
         sOk = "\u200B확인";
         sYes = "예";
         sNo = "아니요";

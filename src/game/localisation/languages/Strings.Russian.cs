@@ -14,6 +14,7 @@ public static partial class Strings
         sCarNames = ["Вояж", "Пегги Сью", "Сицилиана", "Олива", "Роял", "Рубин", "Престиж", "Пиккола", "Адмирал", "Фантом"];
         sCarUpgradeTitles = ["Скорость", "Топливо", "Разгон", "Прочность"];
         sUnlock = "\u200BОткрыть";
+        sConfirmUnlock = "\u200BОткрыть <1>?";
         sOk = "\u200BOK";
         sYes = "\u200BДа";
         sNo = "\u200BНет";

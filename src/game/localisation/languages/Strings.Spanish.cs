@@ -18,6 +18,7 @@ public static partial class Strings
         ];
         sCarUpgradeTitles = ["Velocidad", "Gasolina", "Aceleración", "Resistencia"];
         sUnlock = "\u200BDesbloquear";
+        sConfirmUnlock = "\u200B¿Desbloquear <1>?";
         sOk = "\u200BOK";
         sYes = "\u200BSí";
         sNo = "\u200BNo";

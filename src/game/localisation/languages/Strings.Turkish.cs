@@ -14,6 +14,7 @@ public static partial class Strings
         sCarNames = ["Seyyah", "Peggy Sue", "Sicilyalı", "Zeytin", "Asil", "Yakut", "Prestij", "Minik", "Amiral", "Hayalet"];
         sCarUpgradeTitles = ["Hız", "Yakıt", "İvme", "Dayanıklılık"];
         sUnlock = "\u200BKilidi Aç";
+        sConfirmUnlock = "\u200B<1> kilidi açılsın mı?";
         sOk = "\u200BOK";
         sYes = "\u200BEvet";
         sNo = "\u200BHayır";
