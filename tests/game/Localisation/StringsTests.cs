@@ -107,6 +107,11 @@ public class StringsTests
     [InlineData(GameLanguage.Korean, "차량 해제")] // "release the car", where 잠금 해제 was meant
     [InlineData(GameLanguage.Korean, "레벨 해제")]
     [InlineData(GameLanguage.Korean, "내 기록")] // any record; the best is 최고 기록 everywhere else
+    [InlineData(GameLanguage.Russian, "Открыть Машина")] // the unlock question puts the car's label word in the accusative, where Модель stays as it is
+    [InlineData(GameLanguage.Russian, "трасс")] // a level is трек throughout, which stays as it is in the unlock question too
+    [InlineData(GameLanguage.Russian, "\u200BКубки")] // the cup board counts "9/100 кубков"
+    [InlineData(GameLanguage.Russian, "корпус")] // the car's durability is прочность in the stats and the upgrades
+    [InlineData(GameLanguage.Russian, "покупк")] // coins unlock (открыть) a car as the button says, they do not buy it
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);

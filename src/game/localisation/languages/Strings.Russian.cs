@@ -4,8 +4,8 @@ public static partial class Strings
 {
     private static void setRussian()
     {
-        sLevel = "Трасса";
-        sCar = "Машина";
+        sLevel = "Трек";
+        sCar = "Модель";
         sLevelNames =
         [
             "Медитерана", "Ботаника", "Северные пики", "Аллея заката", "Хвойный лес",
@@ -18,7 +18,7 @@ public static partial class Strings
         sOk = "\u200BOK";
         sYes = "\u200BДа";
         sNo = "\u200BНет";
-        sCups = "\u200BКубки";
+        sCups = "\u200Bкубков";
 
         sBest = "Рекорд";
         sNewBest = "Новый рекорд!";
@@ -48,13 +48,13 @@ public static partial class Strings
         sUnlockCupsCarMoreOne = "Выиграйте ещё <1> кубок, чтобы открыть эту машину";
         sUnlockCupsCarFirstMany = "Чтобы открыть эту машину, нужно кубков: <1>";
         sUnlockCupsCarFirstOne = "Выиграйте <1> кубок, чтобы открыть эту машину";
-        sUnlockCupsLevelMoreMany = "Чтобы открыть эту трассу, нужно ещё кубков: <1>";
-        sUnlockCupsLevelMoreOne = "Выиграйте ещё <1> кубок, чтобы открыть эту трассу";
-        sUnlockCupsLevelFirstMany = "Чтобы открыть эту трассу, нужно кубков: <1>";
-        sUnlockCupsLevelFirstOne = "Выиграйте <1> кубок, чтобы открыть эту трассу";
-        sAutoSelectMessageCombo = "Выиграйте новый кубок на другой машине и трассе";
+        sUnlockCupsLevelMoreMany = "Чтобы открыть этот трек, нужно ещё кубков: <1>";
+        sUnlockCupsLevelMoreOne = "Выиграйте ещё <1> кубок, чтобы открыть этот трек";
+        sUnlockCupsLevelFirstMany = "Чтобы открыть этот трек, нужно кубков: <1>";
+        sUnlockCupsLevelFirstOne = "Выиграйте <1> кубок, чтобы открыть этот трек";
+        sAutoSelectMessageCombo = "Выиграйте новый кубок на\u00A0другой машине и треке";
         sAutoSelectMessageCar = "Выигрывайте кубки на новой машине";
-        sAutoSelectMessageLevel = "Выигрывайте кубки на новой трассе";
+        sAutoSelectMessageLevel = "Выигрывайте кубки на новом треке";
         sRewardMessageWonCup = "Вы выиграли новый кубок";
         sCompleted = "Выполнено";
         sModeRally = "Дистанция";
@@ -64,7 +64,7 @@ public static partial class Strings
         sSpeedShort = "скорость";
         sFuelShort = "топливо";
         sAccelerationShort = "разгон";
-        sDamageShort = "корпус";
+        sDamageShort = "прочность";
         sBrakeShort = "тормоза";
         sFull = "";
         sChangeColor = "Перекрасить";
@@ -73,8 +73,8 @@ public static partial class Strings
 
         sTutorialUpgrades = "Улучшите машину";
         sTutorialCup = "\u200BПроедьте <1> и получите первый кубок!";
-        sTutorialUnlockCar = "\u200BОткрывайте машины и трассы, чтобы выигрывать кубки!";
-        sTutorialUnlockLevel = "\u200BОткрывайте трассы и машины, чтобы выигрывать кубки!";
+        sTutorialUnlockCar = "\u200BОткрывайте машины и треки, чтобы выигрывать кубки!";
+        sTutorialUnlockLevel = "\u200BОткрывайте треки и машины, чтобы выигрывать кубки!";
         sTipChallenge = "Задание: <1>, <2> с";
         sGraphicsOptions = "В настройках появились параметры графики";
 
@@ -86,21 +86,21 @@ public static partial class Strings
         sWhoMade = "Кто создал Corvalle?";
         sAttribution = "Часть материалов использована с указанием авторства";
         sDetails = "Подробнее";
-        sCreditsInfo = "Разработано Kestrine";
+        sCreditsInfo = "Разработчик: Kestrine";
         sCredits11 = "Геймдизайн, программирование, арт-дирекция";
-        sCredits21 = "Дизайн и модели машин";
+        sCredits21 = "Дизайн и моделирование машин";
         sOpenBrowser = "Открыть в браузере?";
         sExit = "Выйти из игры?";
-        sPerfLabel = "Выберите, что лучше подходит устройству";
+        sPerfLabel = "Выберите, что лучше подходит вашему устройству";
         sPerfLow = "Низкое\nкачество";
         sPerfMedium = "Среднее\nкачество";
         sPerfHigh = "Высокое\nкачество";
 
         sYouNeed = "Нужно ещё";
-        sMoreToUnlockCar = "для покупки машины";
-        sMoreToUnlockLevel = "для открытия трассы";
-        sMoreToUpgrade = "для улучшения";
-        sMoreToChangeColor = "для перекраски";
+        sMoreToUnlockCar = "на\u00A0открытие машины";
+        sMoreToUnlockLevel = "на\u00A0открытие трека";
+        sMoreToUpgrade = "на\u00A0улучшение";
+        sMoreToChangeColor = "на\u00A0перекраску";
         sThankYouWatchRewardCoins = "Награда за просмотр видео";
         sRateMessage = "Если игра вам нравится, поддержите нас оценкой";
 
