@@ -98,6 +98,9 @@ public class StringsTests
     [Theory]
     [InlineData(GameLanguage.ChineseSimplified, "远程")] // "remote": the distance mode is 里程
     [InlineData(GameLanguage.ChineseTraditional, "遠程")]
+    [InlineData(GameLanguage.ChineseTraditional, "飛躍")] // a leap; the challenge counts seconds in the air, 騰空
+    [InlineData(GameLanguage.ChineseTraditional, "已滿")] // "is full": a fully upgraded track is 滿級
+    [InlineData(GameLanguage.ChineseTraditional, "燃油")] // fuel oil; what a Taiwanese player's tank holds is 油量
     [InlineData(GameLanguage.German, "Deutsche")] // an adjective: the language is Deutsch
     [InlineData(GameLanguage.Korean, "한국의")] // "of Korea": the language is 한국어
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
