@@ -84,6 +84,8 @@ public class StringsTests
     [InlineData(GameLanguage.ChineseSimplified, "远程")] // "remote": the distance mode is 里程
     [InlineData(GameLanguage.ChineseTraditional, "遠程")]
     [InlineData(GameLanguage.German, "Deutsche")] // an adjective: the language is Deutsch
+    [InlineData(GameLanguage.German, "straße")] // the cup boards write level names in capitals, where ß has none: "MONDSTRAßE"
+    [InlineData(GameLanguage.German, "springen")] // "10 s Springen": the jump challenge counts seconds in the air, Flugzeit
     [InlineData(GameLanguage.Korean, "한국의")] // "of Korea": the language is 한국어
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
