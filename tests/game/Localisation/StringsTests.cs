@@ -102,6 +102,8 @@ public class StringsTests
     [InlineData(GameLanguage.ChineseTraditional, "已滿")] // "is full": a fully upgraded track is 滿級
     [InlineData(GameLanguage.ChineseTraditional, "燃油")] // fuel oil; what a Taiwanese player's tank holds is 油量
     [InlineData(GameLanguage.German, "Deutsche")] // an adjective: the language is Deutsch
+    [InlineData(GameLanguage.German, "straße")] // the cup boards write level names in capitals, where ß has none: "MONDSTRAßE"
+    [InlineData(GameLanguage.German, "springen")] // "10 s Springen": the jump challenge counts seconds in the air, Flugzeit
     [InlineData(GameLanguage.Korean, "한국의")] // "of Korea": the language is 한국어
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air

@@ -9,14 +9,14 @@ public static partial class Strings
         sLevelNames =
         [
             "Mittelmeer", "Botanika", "Nordgipfel", "Abendallee", "Immergrün",
-            "Wüstenpass", "Mondstraße", "Riviera", "Gletscher", "Palmenweg",
+            "Wüstenpass", "Mondpfad", "Riviera", "Gletscher", "Palmenweg",
         ];
         sCarNames =
         [
             "Voyage", "Peggy Sue", "Siciliana", "Oliva", "Royale",
             "Ruby", "Prestige", "Piccola", "Admiral", "Fantasma",
         ];
-        sCarUpgradeTitles = ["Tempo", "Tank", "Beschleunigung", "Robustheit"];
+        sCarUpgradeTitles = ["Tempo", "Tank", "Beschleunigung", "Schutz"];
         sUnlock = "\u200BFreischalten";
         sConfirmUnlock = "\u200B<1> freischalten?";
         sOk = "\u200BOK";
@@ -31,8 +31,8 @@ public static partial class Strings
         sTutorialBrake = "Bremse";
         sTutorialGas = "Gas";
         sBrake = "Bremse";
-        sDrift = "Driften";
-        sJump = "Springen";
+        sDrift = "Drift";
+        sJump = "Flugzeit";
 
         sYouReached = "Gefahren";
         sYouPlaced = "Dein Platz";
@@ -46,7 +46,7 @@ public static partial class Strings
         sYourFirstCup = "Dein erster Pokal!";
         sNewCup = "Neuer Pokal!";
         sWinThisCupRally = "Diesen Pokal gibt es bei <1>";
-        sWinThisCupRace = "Gewinne das Rennen für den Pokal";
+        sWinThisCupRace = "Gewinne das Rennen und hol dir den Pokal";
         sCupAlreadyWon = "Pokal schon gewonnen!";
         sUnlockCupsCarMoreMany = "Gewinne noch <1> Pokale für dieses Auto";
         sUnlockCupsCarMoreOne = "Gewinne noch <1> Pokal für dieses Auto";
@@ -56,7 +56,7 @@ public static partial class Strings
         sUnlockCupsLevelMoreOne = "Gewinne noch <1> Pokal für diese Strecke";
         sUnlockCupsLevelFirstMany = "Gewinne <1> Pokale für diese Strecke";
         sUnlockCupsLevelFirstOne = "Gewinne <1> Pokal für diese Strecke";
-        sAutoSelectMessageCombo = "Hol einen neuen Pokal mit anderem Auto und anderer Strecke";
+        sAutoSelectMessageCombo = "Hol einen neuen Pokal mit anderem Auto auf anderer Strecke";
         sAutoSelectMessageCar = "Hol neue Pokale mit einem neuen Auto";
         sAutoSelectMessageLevel = "Hol neue Pokale auf einer neuen Strecke";
         sRewardMessageWonCup = "Du hast einen neuen Pokal gewonnen";
@@ -88,17 +88,17 @@ public static partial class Strings
         sOn = "An";
         sOff = "Aus";
         sWhoMade = "Wer sind die Entwickler?";
-        sAttribution = "Einige Inhalte mit Namensnennung verwendet";
-        sDetails = "Mehr dazu";
+        sAttribution = "Einige Inhalte unter Namensnennung verwendet";
+        sDetails = "Details";
         sCreditsInfo = "Entwickelt von Kestrine";
         sCredits11 = "Spieldesign, Programmierung, künstlerische Leitung";
         sCredits21 = "Fahrzeugdesign & Modellierung";
         sOpenBrowser = "Im Browser öffnen?";
         sExit = "Spiel beenden?";
         sPerfLabel = "Wähle, was auf deinem Gerät am besten läuft";
-        sPerfLow = "Niedrige\nGrafik";
-        sPerfMedium = "Mittlere\nGrafik";
-        sPerfHigh = "Hohe\nGrafik";
+        sPerfLow = "Grafik\nniedrig";
+        sPerfMedium = "Grafik\nmittel";
+        sPerfHigh = "Grafik\nhoch";
 
         sYouNeed = "Du brauchst";
         sMoreToUnlockCar = "zum Freischalten des Autos";
@@ -108,8 +108,8 @@ public static partial class Strings
         sThankYouWatchRewardCoins = "Belohnung fürs Ansehen des Videos";
         sRateMessage = "Wenn dir das Spiel gefällt, hilf uns mit einer Bewertung";
 
-        sAchievementDescriptionDrift = "<1> s driften auf <2>";
-        sAchievementDescriptionJump = "<1> s springen auf <2>";
+        sAchievementDescriptionDrift = "<1> s Drift auf <2>";
+        sAchievementDescriptionJump = "<1> s Flugzeit auf <2>";
 
         sCloudSynched_Android = "Spielstand aus deinem Google-Konto geladen!";
     }
