@@ -4,7 +4,10 @@ using Corvalle.Game;
 
 namespace Corvalle.Desktop;
 
-/// <summary>The game in a window, in real time. Disposing it saves the preferences.</summary>
+/// <summary>
+/// The game in a window, in real time. Disposing it saves the preferences; after a quit, a run that was on first ends
+/// as the game's own way out would end it, so that closing the window or stopping the process loses nothing.
+/// </summary>
 public sealed class DesktopGame : IHost, IDisposable
 {
     private readonly PosixSignalRegistration[] signals;
@@ -47,10 +50,15 @@ public sealed class DesktopGame : IHost, IDisposable
     {
         double seconds = pacer.WaitForFrame(Engine.Screen.TargetFrameRate);
         events.Pump();
+        if (isQuitting)
+            return;
+
         PixelRect picture = window.Picture;
         Engine.Screen.PictureWidth = picture.Width;
         Engine.RunFrame(seconds);
-        if (window.IsMinimized)
+
+        // A quit that came during the frame, from a signal or from the game's own exit, is not shown either.
+        if (isQuitting || window.IsMinimized)
             return;
 
         renderer.Draw(picture);
@@ -67,6 +75,9 @@ public sealed class DesktopGame : IHost, IDisposable
 
     public void Dispose()
     {
+        // Only after a quit: a frame that failed has left the game in no state to go on.
+        if (isQuitting)
+            Engine.Scene.NotifyQuitting();
         Engine.Preferences.Flush();
         audio.Dispose();
         window.Dispose();

@@ -24,9 +24,9 @@ public sealed class JourneyTests
         {
             // The first launch puts the player on the road: the gas key drives away.
             display.Do("keydown Up");
-            game.WaitUntil("the car moves", () => IsMoving(display));
+            game.WaitUntil("the car moves", () => display.IsMoving());
             Thread.Sleep(Driving);
-            game.WaitUntil("the car still moves", () => IsMoving(display));
+            game.WaitUntil("the car still moves", () => display.IsMoving());
 
             // The back key pauses the run, and the world stands still behind the pause screen. The game drops a key pressed
             // while a screen transition runs, which on a machine slowed by other work can still be the pedal hint's or a
@@ -35,12 +35,12 @@ public sealed class JourneyTests
             game.WaitUntil("the world stands still", () =>
             {
                 display.Do("key Escape");
-                return Enumerable.Range(0, 8).Any(_ => !IsMoving(display));
+                return Enumerable.Range(0, 8).Any(_ => !display.IsMoving());
             });
 
             // Home ends the run, which pays for it and saves.
             display.Do($"mousemove {HomeX} {HomeY} click 1");
-            game.WaitUntil("the garage turns the car", () => IsMoving(display));
+            game.WaitUntil("the garage turns the car", () => display.IsMoving());
             Quit(game);
         }
 
@@ -50,7 +50,7 @@ public sealed class JourneyTests
 
         using (var game = new GameProcess(display, ["--data-dir", data.Path]))
         {
-            game.WaitUntil("the menu's drive shows", () => IsMoving(display));
+            game.WaitUntil("the menu's drive shows", () => display.IsMoving());
             Thread.Sleep(Driving);
             Quit(game);
         }
@@ -62,16 +62,6 @@ public sealed class JourneyTests
     {
         game.Process.Terminate();
         Assert.Equal(0, game.WaitForExit().Code);
-    }
-
-    /// <summary>Whether a good part of the picture changes within a few frames.</summary>
-    private static bool IsMoving(VirtualDisplay display)
-    {
-        uint[] before = [.. display.Look().Pixels];
-        Thread.Sleep(250);
-        uint[] after = display.Look().Pixels;
-        int changed = before.Zip(after).Count(pair => pair.First != pair.Second);
-        return changed > before.Length / 20;
     }
 
     private sealed record Saved(int Sessions, int PedalHintsShown, int Coins, int Runs)

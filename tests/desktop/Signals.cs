@@ -5,6 +5,7 @@ namespace Corvalle.Desktop.Tests;
 
 internal static class Signals
 {
+    private const int SigHup = 1;
     private const int SigInt = 2;
     private const int SigTerm = 15;
     private const int SigCont = 18;
@@ -13,6 +14,8 @@ internal static class Signals
     public static void Terminate(this Process process) => Send(process.Id, SigTerm);
 
     public static void Interrupt(this Process process) => Send(process.Id, SigInt);
+
+    public static void HangUp(this Process process) => Send(process.Id, SigHup);
 
     /// <summary>Does something while the process stands still, so that it all falls within one of its frames.</summary>
     public static void WhileStopped(this Process process, Action action)

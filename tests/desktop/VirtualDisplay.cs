@@ -58,6 +58,16 @@ internal sealed class VirtualDisplay : IDisposable
         return screen;
     }
 
+    /// <summary>Whether a good part of the picture changes within a few frames.</summary>
+    public bool IsMoving()
+    {
+        uint[] before = Look().Pixels;
+        Thread.Sleep(250);
+        uint[] after = Look().Pixels;
+        int changed = before.Zip(after).Count(pair => pair.First != pair.Second);
+        return changed > before.Length / 20;
+    }
+
     public void Dispose()
     {
         server.Terminate();

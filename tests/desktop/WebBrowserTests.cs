@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using Corvalle.Harness;
 
@@ -15,7 +16,13 @@ public sealed class WebBrowserTests
     {
         using var folder = new TemporaryFolder();
         string handler = Path.Combine(folder.Path, "handler"), record = Path.Combine(folder.Path, "record");
-        File.WriteAllText(handler, $"#!/bin/sh\ncd '{folder.Path}'\nprintf '%s\\n' \"$#\" \"$@\" > record.tmp\nmv record.tmp record\n");
+        string script = Path.Combine(folder.Path, "script");
+        File.WriteAllText(script, $"#!/bin/sh\ncd '{folder.Path}'\nprintf '%s\\n' \"$#\" \"$@\" > record.tmp\nmv record.tmp record\n");
+
+        // Copied by a process of its own: a child that another test forks from this one meanwhile would hold a file
+        // written here open for writing until it runs its program, and a file open for writing can't be run.
+        using (Process copy = Process.Start("cp", [script, handler]))
+            copy.WaitForExit();
         File.SetUnixFileMode(handler, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
         Assert.True(WebBrowser.Open(address, handler));

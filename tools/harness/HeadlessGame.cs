@@ -83,7 +83,10 @@ public sealed partial class HeadlessGame : IHost, IDisposable
     /// <summary>Waits for the screen's transitions, during which the game ignores clicks.</summary>
     public void Settle() => WaitUntil(() => !KitAnimationTransitions.isAnimating());
 
-    /// <summary>Closes the game as the window does, with a last flush.</summary>
+    /// <summary>Tells the game that it is closing, as the window's close button and the signals do. No frame may follow.</summary>
+    public void Close() => Engine.Scene.NotifyQuitting();
+
+    /// <summary>Ends the game with a last flush, as the window does; after <see cref="Close"/>, with what a run had earned.</summary>
     public void Dispose()
     {
         Engine.Preferences.Flush();

@@ -44,7 +44,7 @@ internal sealed class EventPump(GameWindow window, IHost host)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 host.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(e.key.scancode) is { } key:

@@ -134,6 +134,22 @@ public sealed partial class GameManager : Component
         CarManager.onDeath();
     }
 
+    /// <summary>
+    /// The window is closing, or the program was told to stop. A run ends as the pause screen's home ends it, and what
+    /// its result screen would pay is paid and saved now, so that leaving this way loses nothing; the menus keep
+    /// nothing unsaved. Behind the splash nothing has been driven yet.
+    /// </summary>
+    public void onApplicationQuit()
+    {
+        if (!bDoneSetupAll)
+            return;
+
+        if (mState is GameState.Play or GameState.Pause)
+            Score.onQuitRequested();
+        if (mState == GameState.Death)
+            UIManager.pThis.settleRunOnQuit();
+    }
+
     /// <summary>Where a sign-out from the game services' own dashboard would be noticed. None is connected.</summary>
     public static void checkDashboardSignOut_Android() { }
 
@@ -151,6 +167,8 @@ public sealed partial class GameManager : Component
     }
 
     protected override void OnFrame() => DebugFPS.update();
+
+    protected override void OnQuitting() => onApplicationQuit();
 
     protected override void OnFocusRegained()
     {

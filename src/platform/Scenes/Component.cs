@@ -41,6 +41,9 @@ public abstract class Component
 
     protected internal virtual void OnFocusRegained() { }
 
+    /// <summary>When the program is about to end: the window was closed, or the process was told to stop. No frame follows.</summary>
+    protected internal virtual void OnQuitting() { }
+
     /// <summary>When one of this object's body's colliders begins to touch another collider.</summary>
     protected internal virtual void OnCollisionBegin(in Collision collision) { }
 

@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly Phase frame = new(nameof(Component.OnFrame), static c => c.OnFrame());
     private readonly Phase afterFrame = new(nameof(Component.OnAfterFrame), static c => c.OnAfterFrame());
     private readonly Phase focusRegained = new(nameof(Component.OnFocusRegained), static c => c.OnFocusRegained());
+    private readonly Phase quitting = new(nameof(Component.OnQuitting), static c => c.OnQuitting());
     private int? indexToLoad;
 
     public IEnumerable<SceneObject> Objects => roots.SelectMany(root => root.Tree());
@@ -35,6 +36,9 @@ public sealed class Scene
     /// <summary>For the host: the window has the focus again after losing it.</summary>
     public void NotifyFocusRegained() => focusRegained.Run();
 
+    /// <summary>For the host: it is about to end, and will flush the preferences once this returns.</summary>
+    public void NotifyQuitting() => quitting.Run();
+
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
 
     internal void RegisterSmoothed(SceneObject moving) => smoothed.Add(moving);
@@ -46,6 +50,7 @@ public sealed class Scene
         frame.Join(component);
         afterFrame.Join(component);
         focusRegained.Join(component);
+        quitting.Join(component);
     }
 
     internal void FinishLoading()

@@ -79,8 +79,7 @@ public static partial class Score
         nFramesFixedUpdate++;
         if (isRaceEnding() && Engine.Clock.Time - fTimeDelayDeath > fTimeDelayDeathMax)
         {
-            fTimeDelayDeath = 0;
-            onDeath(DeathMode.Checkered);
+            endFinishedRace();
             return;
         }
 
@@ -129,6 +128,18 @@ public static partial class Score
 
         UIAdsNew.onDeath(nCoinsEarned, getDistance());
         UIManager.pThis.onDeathBegin();
+    }
+
+    /// <summary>
+    /// Ends the run because the game is closing: as the pause screen's home does, except that a race past its finish
+    /// line ends as its delay would have ended it, with its place and its cup.
+    /// </summary>
+    public static void onQuitRequested()
+    {
+        if (isRaceEnding())
+            endFinishedRace();
+        else
+            onDeath(DeathMode.Quit);
     }
 
     public static void queueCupWinning(PlayMode mode_)
@@ -204,6 +215,12 @@ public static partial class Score
             bOutOfFuelAndLowSpeed = true;
             onDeath(DeathMode.OutOfFuel);
         }
+    }
+
+    private static void endFinishedRace()
+    {
+        fTimeDelayDeath = 0;
+        onDeath(DeathMode.Checkered);
     }
 
     private static void blockAllInput() =>

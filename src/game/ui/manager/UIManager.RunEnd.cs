@@ -95,6 +95,19 @@ public sealed partial class UIManager
         PluginFlurry.logRunEnded();
     }
 
+    /// <summary>
+    /// The game is closing after the end of a run: what the result screen pays is paid now and saved, whether its
+    /// delay is still running, it is counting, or it has finished. What it has already paid is not paid again.
+    /// </summary>
+    public void settleRunOnQuit()
+    {
+        stopTimeDeathDelay();
+        if (moduleResult.bActive)
+            moduleResult.endSequence();
+        else if (!moduleResult.bSequenceStartedAfterLastRun)
+            moduleResult.bypass();
+    }
+
     public void showOffersBeforeGarage()
     {
         if (moduleOfferRate.decideIfShow())
