@@ -88,6 +88,11 @@ public class StringsTests
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
     [InlineData(GameLanguage.Japanese, "アンロック")] // unlock is 解放 throughout
+    [InlineData(GameLanguage.French, "essence")] // the fuel is "carburant" throughout, as on its upgrade
+    [InlineData(GameLanguage.French, "Touchez")] // played with the mouse and keys: nothing is touched
+    [InlineData(GameLanguage.French, " !")] // a plain space before the mark: French keeps it narrow and unbreakable
+    [InlineData(GameLanguage.French, " ?")]
+    [InlineData(GameLanguage.French, " :")]
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);
