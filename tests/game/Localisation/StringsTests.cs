@@ -117,6 +117,11 @@ public class StringsTests
     [InlineData(GameLanguage.Russian, "\u200BКубки")] // the cup board counts "9/100 кубков"
     [InlineData(GameLanguage.Russian, "корпус")] // the car's durability is прочность in the stats and the upgrades
     [InlineData(GameLanguage.Russian, "покупк")] // coins unlock (открыть) a car as the button says, they do not buy it
+    [InlineData(GameLanguage.French, "essence")] // the fuel is "carburant" throughout, as on its upgrade
+    [InlineData(GameLanguage.French, "Touchez")] // played with the mouse and keys: nothing is touched
+    [InlineData(GameLanguage.French, " !")] // a plain space before the mark: French keeps it narrow and unbreakable
+    [InlineData(GameLanguage.French, " ?")]
+    [InlineData(GameLanguage.French, " :")]
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);
