@@ -92,6 +92,8 @@ public class StringsTests
     [InlineData(GameLanguage.Korean, "차량 해제")] // "release the car", where 잠금 해제 was meant
     [InlineData(GameLanguage.Korean, "레벨 해제")]
     [InlineData(GameLanguage.Korean, "내 기록")] // any record; the best is 최고 기록 everywhere else
+    [InlineData(GameLanguage.Spanish, "depósito")] // a tank only in Spain (tanque elsewhere); fuel is gasolina, as the upgrade says
+    [InlineData(GameLanguage.Spanish, "Derrapar")] // the drift counter and the challenge name the skid, el derrape
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);
