@@ -122,6 +122,8 @@ public class StringsTests
     [InlineData(GameLanguage.French, " !")] // a plain space before the mark: French keeps it narrow and unbreakable
     [InlineData(GameLanguage.French, " ?")]
     [InlineData(GameLanguage.French, " :")]
+    [InlineData(GameLanguage.Spanish, "depósito")] // a tank only in Spain (tanque elsewhere); fuel is gasolina, as the upgrade says
+    [InlineData(GameLanguage.Spanish, "Derrapar")] // the drift counter and the challenge name the skid, el derrape
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);

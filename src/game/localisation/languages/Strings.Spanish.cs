@@ -13,7 +13,7 @@ public static partial class Strings
         ];
         sCarNames =
         [
-            "Travesía", "Peggy Sue", "Siciliana", "Oliva", "Real",
+            "Travesía", "Peggy Sue", "Siciliana", "Oliva", "Royale",
             "Rubí", "Prestigio", "Piccola", "Almirante", "Fantasma",
         ];
         sCarUpgradeTitles = ["Velocidad", "Gasolina", "Aceleración", "Resistencia"];
@@ -22,17 +22,17 @@ public static partial class Strings
         sOk = "\u200BOK";
         sYes = "\u200BSí";
         sNo = "\u200BNo";
-        sCups = "\u200BCopas";
+        sCups = "\u200Bcopas";
 
         sBest = "Récord";
         sNewBest = "¡Nuevo récord!";
         sLap = "Vuelta";
         sPlace = "Puesto";
-        sTutorialBrake = "Freno";
+        sTutorialBrake = "Frenar";
         sTutorialGas = "Acelerar";
         sBrake = "Freno";
-        sDrift = "Derrapar";
-        sJump = "Saltar";
+        sDrift = "Derrape";
+        sJump = "Salto";
 
         sYouReached = "Has recorrido";
         sYouPlaced = "Tu puesto";
@@ -66,7 +66,7 @@ public static partial class Strings
         sYourBest = "Tu récord";
 
         sSpeedShort = "veloc.";
-        sFuelShort = "depósito";
+        sFuelShort = "gasolina";
         sAccelerationShort = "acel.";
         sDamageShort = "resist.";
         sBrakeShort = "freno";
@@ -76,10 +76,10 @@ public static partial class Strings
         sCancel = "Cancelar";
 
         sTutorialUpgrades = "Mejora tu coche";
-        sTutorialCup = "\u200B¡Recorre <1> para ganar la primera copa!";
+        sTutorialCup = "\u200B¡Recorre <1> para ganar tu primera copa!";
         sTutorialUnlockCar = "\u200B¡Desbloquea coches y niveles para ganar copas!";
         sTutorialUnlockLevel = "\u200B¡Desbloquea niveles y coches para ganar copas!";
-        sTipChallenge = "Reto: <1> durante <2> s";
+        sTipChallenge = "Reto: <1> de <2> s";
         sGraphicsOptions = "Nuevas opciones gráficas en Ajustes";
 
         sSound = "Sonido <1>%";
@@ -103,7 +103,7 @@ public static partial class Strings
         sYouNeed = "Necesitas";
         sMoreToUnlockCar = "para desbloquear el coche";
         sMoreToUnlockLevel = "para desbloquear el nivel";
-        sMoreToUpgrade = "para la mejora";
+        sMoreToUpgrade = "para mejorar";
         sMoreToChangeColor = "para cambiar el color";
         sThankYouWatchRewardCoins = "Premio por ver el vídeo";
         sRateMessage = "Si te gusta el juego, ayúdanos con una valoración";
