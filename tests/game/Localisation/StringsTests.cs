@@ -112,6 +112,9 @@ public class StringsTests
     [InlineData(GameLanguage.Russian, "\u200BКубки")] // the cup board counts "9/100 кубков"
     [InlineData(GameLanguage.Russian, "корпус")] // the car's durability is прочность in the stats and the upgrades
     [InlineData(GameLanguage.Russian, "покупк")] // coins unlock (открыть) a car as the button says, they do not buy it
+    [InlineData(GameLanguage.Italian, "benzina")] // fuel is carburante, as its upgrade says beside the stats
+    [InlineData(GameLanguage.Italian, "Salta per")] // jumping for seconds is hopping; the challenge counts seconds in the air
+    [InlineData(GameLanguage.Italian, "e'")] // an apostrophe for an accent: È, perché
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);
