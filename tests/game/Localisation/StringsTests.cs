@@ -124,6 +124,9 @@ public class StringsTests
     [InlineData(GameLanguage.French, " :")]
     [InlineData(GameLanguage.Spanish, "depósito")] // a tank only in Spain (tanque elsewhere); fuel is gasolina, as the upgrade says
     [InlineData(GameLanguage.Spanish, "Derrapar")] // the drift counter and the challenge name the skid, el derrape
+    [InlineData(GameLanguage.Italian, "benzina")] // fuel is carburante, as its upgrade says beside the stats
+    [InlineData(GameLanguage.Italian, "Salta per")] // jumping for seconds is hopping; the challenge counts seconds in the air
+    [InlineData(GameLanguage.Italian, "e'")] // an apostrophe for an accent: È, perché
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);

@@ -29,7 +29,7 @@ public static partial class Strings
         sLap = "Giro";
         sPlace = "Posizione";
         sTutorialBrake = "Freno";
-        sTutorialGas = "Accelera";
+        sTutorialGas = "Gas";
         sBrake = "Freno";
         sDrift = "Derapata";
         sJump = "Salto";
@@ -39,10 +39,10 @@ public static partial class Strings
         sYouEarned = "Hai guadagnato";
         sReward = "Premio";
 
-        sProgressMidRally = "Vinci tutte le coppe e diventa campione di distanza!";
-        sProgressEndRally = "Complimenti! Sei campione di distanza!";
+        sProgressMidRally = "Vinci tutte le coppe e diventa campione della distanza!";
+        sProgressEndRally = "Complimenti! Sei il campione della distanza!";
         sProgressMidRace = "Vinci tutte le coppe e diventa campione delle gare!";
-        sProgressEndRace = "Complimenti! Sei campione delle gare!";
+        sProgressEndRace = "Complimenti! Sei il campione delle gare!";
         sYourFirstCup = "La tua prima coppa!";
         sNewCup = "Nuova coppa!";
         sWinThisCupRally = "Vinci questa coppa a <1>";
@@ -66,7 +66,7 @@ public static partial class Strings
         sYourBest = "Il tuo record";
 
         sSpeedShort = "velocità";
-        sFuelShort = "benzina";
+        sFuelShort = "carburante";
         sAccelerationShort = "accel.";
         sDamageShort = "resist.";
         sBrakeShort = "freni";
@@ -85,7 +85,7 @@ public static partial class Strings
         sSound = "Suoni <1>%";
         sMusic = "Musica <1>%";
         sMinimap = "Minimappa (Distanza)\n<1>";
-        sOn = "Attiva";
+        sOn = "Attivata";
         sOff = "Disattivata";
         sWhoMade = "Chi ha creato Corvalle?";
         sAttribution = "Alcune risorse sono usate con attribuzione";
@@ -109,7 +109,7 @@ public static partial class Strings
         sRateMessage = "Se il gioco ti piace, aiutaci con una valutazione";
 
         sAchievementDescriptionDrift = "Derapa per <1> s nel <2>";
-        sAchievementDescriptionJump = "Salta per <1> s nel <2>";
+        sAchievementDescriptionJump = "Resta in aria per <1> s nel <2>";
 
         sCloudSynched_Android = "Progressi caricati dal tuo account Google!";
     }
