@@ -112,6 +112,9 @@ public class StringsTests
     [InlineData(GameLanguage.Russian, "\u200BКубки")] // the cup board counts "9/100 кубков"
     [InlineData(GameLanguage.Russian, "корпус")] // the car's durability is прочность in the stats and the upgrades
     [InlineData(GameLanguage.Russian, "покупк")] // coins unlock (открыть) a car as the button says, they do not buy it
+    [InlineData(GameLanguage.Brazilian, "liber")] // unlock is desbloquear throughout, as its button says
+    [InlineData(GameLanguage.Brazilian, "aos <1>")] // "aos 1Km": the article cannot agree with every count
+    [InlineData(GameLanguage.Brazilian, "Viagem")] // a car named "trip"; the car keeps its name, Voyage
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);
