@@ -127,6 +127,9 @@ public class StringsTests
     [InlineData(GameLanguage.Italian, "benzina")] // fuel is carburante, as its upgrade says beside the stats
     [InlineData(GameLanguage.Italian, "Salta per")] // jumping for seconds is hopping; the challenge counts seconds in the air
     [InlineData(GameLanguage.Italian, "e'")] // an apostrophe for an accent: È, perché
+    [InlineData(GameLanguage.Brazilian, "liber")] // unlock is desbloquear throughout, as its button says
+    [InlineData(GameLanguage.Brazilian, "aos <1>")] // "aos 1Km": the article cannot agree with every count
+    [InlineData(GameLanguage.Brazilian, "Viagem")] // a car named "trip"; the car keeps its name, Voyage
     public void No_text_holds_a_word_that_a_native_player_would_not_write(GameLanguage language, string word) => Scenefree.Run(() =>
     {
         Dictionary<string, string?> texts = ReadTexts(language);

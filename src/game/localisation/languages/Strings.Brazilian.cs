@@ -13,7 +13,7 @@ public static partial class Strings
         ];
         sCarNames =
         [
-            "Viagem", "Peggy Sue", "Siciliana", "Oliva", "Real",
+            "Voyage", "Peggy Sue", "Siciliana", "Oliva", "Royale",
             "Rubi", "Prestígio", "Piccola", "Almirante", "Fantasma",
         ];
         sCarUpgradeTitles = ["Velocidade", "Combustível", "Aceleração", "Resistência"];
@@ -22,13 +22,13 @@ public static partial class Strings
         sOk = "\u200BOK";
         sYes = "Sim";
         sNo = "Não";
-        sCups = "\u200BTaças";
+        sCups = "\u200Btaças";
 
         sBest = "Recorde";
         sNewBest = "Novo recorde!";
         sLap = "Volta";
         sPlace = "Posição";
-        sTutorialBrake = "Freio";
+        sTutorialBrake = "Frear";
         sTutorialGas = "Acelerar";
         sBrake = "Freio";
         sDrift = "Derrapar";
@@ -45,17 +45,17 @@ public static partial class Strings
         sProgressEndRace = "Parabéns! Você é campeão de corrida!";
         sYourFirstCup = "Sua primeira taça!";
         sNewCup = "Nova taça!";
-        sWinThisCupRally = "Ganhe esta taça aos <1>";
+        sWinThisCupRally = "Percorra <1> e ganhe a taça";
         sWinThisCupRace = "Vença a corrida para ganhar a taça";
         sCupAlreadyWon = "Esta taça já é sua!";
-        sUnlockCupsCarMoreMany = "Ganhe mais <1> taças para liberar este carro";
-        sUnlockCupsCarMoreOne = "Ganhe mais <1> taça para liberar este carro";
-        sUnlockCupsCarFirstMany = "Ganhe <1> taças para liberar este carro";
-        sUnlockCupsCarFirstOne = "Ganhe <1> taça para liberar este carro";
-        sUnlockCupsLevelMoreMany = "Ganhe mais <1> taças para liberar esta fase";
-        sUnlockCupsLevelMoreOne = "Ganhe mais <1> taça para liberar esta fase";
-        sUnlockCupsLevelFirstMany = "Ganhe <1> taças para liberar esta fase";
-        sUnlockCupsLevelFirstOne = "Ganhe <1> taça para liberar esta fase";
+        sUnlockCupsCarMoreMany = "Ganhe mais <1> taças para desbloquear o carro";
+        sUnlockCupsCarMoreOne = "Ganhe mais <1> taça para desbloquear o carro";
+        sUnlockCupsCarFirstMany = "Ganhe <1> taças para desbloquear o carro";
+        sUnlockCupsCarFirstOne = "Ganhe <1> taça para desbloquear o carro";
+        sUnlockCupsLevelMoreMany = "Ganhe mais <1> taças para desbloquear a fase";
+        sUnlockCupsLevelMoreOne = "Ganhe mais <1> taça para desbloquear a fase";
+        sUnlockCupsLevelFirstMany = "Ganhe <1> taças para desbloquear a fase";
+        sUnlockCupsLevelFirstOne = "Ganhe <1> taça para desbloquear a fase";
         sAutoSelectMessageCombo = "Ganhe uma nova taça com outro carro e outra fase";
         sAutoSelectMessageCar = "Ganhe novas taças com um carro novo";
         sAutoSelectMessageLevel = "Ganhe novas taças em uma nova fase";
@@ -77,28 +77,28 @@ public static partial class Strings
 
         sTutorialUpgrades = "Melhore seu carro";
         sTutorialCup = "\u200BPercorra <1> para ganhar a primeira taça!";
-        sTutorialUnlockCar = "\u200BLibere carros e fases para ganhar taças!";
-        sTutorialUnlockLevel = "\u200BLibere fases e carros para ganhar taças!";
+        sTutorialUnlockCar = "\u200BDesbloqueie carros e fases para ganhar taças!";
+        sTutorialUnlockLevel = "\u200BDesbloqueie fases e carros para ganhar taças!";
         sTipChallenge = "Desafio: <1> por <2> s";
         sGraphicsOptions = "Novas opções gráficas nas Configurações";
 
         sSound = "Som <1>%";
         sMusic = "Música <1>%";
-        sMinimap = "Minimapa (Distância)\n<1>";
+        sMinimap = "Minimapa (distância)\n<1>";
         sOn = "Ligado";
         sOff = "Desligado";
-        sWhoMade = "Quem fez Corvalle?";
+        sWhoMade = "Quem fez o Corvalle?";
         sAttribution = "Alguns recursos usados com atribuição";
         sDetails = "Detalhes";
-        sCreditsInfo = "Desenvolvido pela Kestrine";
+        sCreditsInfo = "Desenvolvido por Kestrine";
         sCredits11 = "Design do jogo, programação, direção de arte";
         sCredits21 = "Design e modelagem dos carros";
         sOpenBrowser = "Abrir no navegador?";
         sExit = "Sair do jogo?";
         sPerfLabel = "Escolha o melhor para o seu dispositivo";
-        sPerfLow = "Gráficos\nbaixos";
-        sPerfMedium = "Gráficos\nmédios";
-        sPerfHigh = "Gráficos\naltos";
+        sPerfLow = "Qualidade\nbaixa";
+        sPerfMedium = "Qualidade\nmédia";
+        sPerfHigh = "Qualidade\nalta";
 
         sYouNeed = "Você precisa de";
         sMoreToUnlockCar = "para desbloquear o carro";
@@ -106,7 +106,7 @@ public static partial class Strings
         sMoreToUpgrade = "para melhorar o carro";
         sMoreToChangeColor = "para mudar a cor";
         sThankYouWatchRewardCoins = "Prêmio por assistir ao vídeo";
-        sRateMessage = "Se você gostou do jogo, ajude com uma avaliação";
+        sRateMessage = "Gostou do jogo? Ajude com uma avaliação!";
 
         sAchievementDescriptionDrift = "Derrape por <1> s na <2>";
         sAchievementDescriptionJump = "Salte por <1> s na <2>";
