@@ -16,6 +16,18 @@ public sealed class LaunchTests
         AssertRefuses(game, complaint);
     }
 
+    [Theory]
+    [InlineData(null, "There is no display to open a window on: set DISPLAY or WAYLAND_DISPLAY.")]
+    [InlineData("wayland-0", "There is no display to open a window on: WAYLAND_DISPLAY needs XDG_RUNTIME_DIR, or set DISPLAY.")]
+    public void ABareShellHearsOnlyWhatIsMissing(string? wayland, string complaint)
+    {
+        using var home = new TemporaryFolder();
+        using var game = GameProcess.InBareShell(home.Path, ["--window", "640x360"], ("WAYLAND_DISPLAY", wayland));
+        (int code, string output, string errors) = game.WaitForExit();
+
+        Assert.Equal((1, "", $"Corvalle: {complaint}\n"), (code, output, errors));
+    }
+
     [Fact]
     public void AnOldOpenGlGivesOneClearLine()
     {
