@@ -10,6 +10,7 @@ namespace Corvalle.Desktop;
 /// </summary>
 public sealed class DesktopGame : IHost, IDisposable
 {
+    private readonly DataFolderLock folderLock;
     private readonly PosixSignalRegistration[] signals;
     private readonly GameWindow window;
     private readonly Renderer renderer;
@@ -19,9 +20,10 @@ public sealed class DesktopGame : IHost, IDisposable
     private string? screenshotPath;
     private volatile bool isQuitting;
 
-    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="LaunchException">Another copy runs with the data folder, there is no display, or no OpenGL 3.3.</exception>
     public DesktopGame(LaunchOptions options)
     {
+        folderLock = DataFolderLock.Take(options.DataFolder);
         CodeWarmer.Start(typeof(GameScene).Assembly, typeof(GameManager).Assembly, typeof(Engine).Assembly, typeof(DesktopGame).Assembly);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         window = new GameWindow(options.WindowSize, options.IsFullscreen);
@@ -83,6 +85,7 @@ public sealed class DesktopGame : IHost, IDisposable
         window.Dispose();
         foreach (PosixSignalRegistration signal in signals)
             signal.Dispose();
+        folderLock.Dispose();
     }
 
     // Handlers run on another thread, perhaps in the middle of a save: they only ask the main thread to stop.

@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using Corvalle.Harness;
+using Corvalle.Platform;
 
 namespace Corvalle.Desktop.Tests;
 
 public sealed class LaunchTests
 {
+    private static readonly string[] SmallWindow = ["--window", "320x180"];
+
     [Theory]
     [InlineData("--frobnicate", "no option \"--frobnicate\"")]
     [InlineData("--window 1280", "not a size")]
@@ -14,6 +18,66 @@ public sealed class LaunchTests
     {
         using var game = new GameProcess(display: null, arguments.Split(' '));
         AssertRefuses(game, complaint);
+    }
+
+    [Theory]
+    [InlineData(null, "There is no display to open a window on: set DISPLAY or WAYLAND_DISPLAY.")]
+    [InlineData("wayland-0", "There is no display to open a window on: WAYLAND_DISPLAY needs XDG_RUNTIME_DIR, or set DISPLAY.")]
+    public void ABareShellHearsOnlyWhatIsMissing(string? wayland, string complaint)
+    {
+        using var home = new TemporaryFolder();
+        using var game = GameProcess.InBareShell(home.Path, ["--window", "640x360"], ("WAYLAND_DISPLAY", wayland));
+        (int code, string output, string errors) = game.WaitForExit();
+
+        Assert.Equal((1, "", $"Corvalle: {complaint}\n"), (code, output, errors));
+    }
+
+    [Fact]
+    public void ASecondCopyOnAFolderIsRefusedWhileACopyOnAnotherRunsBesideTheFirst()
+    {
+        using var display = new VirtualDisplay(640, 360);
+        using var data = new TemporaryFolder();
+        using var otherData = new TemporaryFolder();
+        new PreparedSave { Coins = 1234 }.Write(data.Path);
+        string save = Path.Combine(data.Path, Preferences.FileName);
+        using var first = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path]);
+        first.WaitUntil("the window opens", () => WindowCount(display) == 1);
+        byte[] saved = File.ReadAllBytes(save);
+
+        var clock = Stopwatch.StartNew();
+        using (var second = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path]))
+        {
+            (int code, string output, string errors) = second.WaitForExit();
+            Assert.Equal((1, "", $"Corvalle: The game is already running with the data folder {data.Path}.\n"), (code, output, errors));
+        }
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"The second copy took {clock.Elapsed} to give up.");
+        using var beside = new GameProcess(display, [.. SmallWindow, "--data-dir", otherData.Path]);
+        beside.WaitUntil("a window opens beside the first", () => WindowCount(display) == 2);
+        Assert.False(first.Process.HasExited, "The first copy ended.");
+        Assert.Equal(saved, File.ReadAllBytes(save));
+
+        AssertEndsCleanlyOnSigterm(first);
+        AssertEndsCleanlyOnSigterm(beside);
+    }
+
+    [Fact]
+    public void ACopyThatWasKilledLeavesNothingThatBlocksTheNext()
+    {
+        using var display = new VirtualDisplay(640, 360);
+        using var data = new TemporaryFolder();
+        using (var killed = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path]))
+        {
+            killed.WaitUntil("the window opens", () => WindowCount(display) == 1);
+            killed.Process.Kill();
+            Assert.True(killed.Process.WaitForExit(TimeSpan.FromSeconds(30)), "SIGKILL did not end the game.");
+        }
+
+        using var next = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path]);
+        // The server may still show the killed copy's window for a moment.
+        next.WaitUntil("the killed copy's window goes", () => WindowCount(display) == 0);
+        next.WaitUntil("the next copy's window opens", () => WindowCount(display) == 1);
+        AssertEndsCleanlyOnSigterm(next);
     }
 
     [Fact]
@@ -35,6 +99,15 @@ public sealed class LaunchTests
 
         Assert.Equal((0, ""), (code, errors));
         Assert.Matches(pattern, output);
+    }
+
+    private static int WindowCount(VirtualDisplay display) =>
+        display.TryDo("search --name ^Corvalle$", out string windows, out _) ? windows.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length : 0;
+
+    private static void AssertEndsCleanlyOnSigterm(GameProcess game)
+    {
+        game.Process.Terminate();
+        Assert.Equal(0, game.WaitForExit().Code);
     }
 
     private static void AssertRefuses(GameProcess game, string complaint)

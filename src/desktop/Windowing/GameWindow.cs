@@ -22,8 +22,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         // A finger must not count a second time as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // The Wayland library complains on stderr for each try that it cannot even begin; the game's own line says it better.
+        if (FindsDisplayByVariables && !CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
+            throw new LaunchException(MissingDisplay() ?? $"There is no display to open a window on ({SDL_GetError()}).");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -88,6 +91,27 @@ public sealed unsafe class GameWindow : IDisposable
             return (width, height);
         }
     }
+
+    /// <summary>Whether the display is found through X11 or Wayland, whose variables say where it is.</summary>
+    private static bool FindsDisplayByVariables => OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+
+    /// <summary>
+    /// Whether a Wayland connection can be tried: its socket is handed over, named by a full path, or lies in the
+    /// session's runtime folder, which a shell without a session (su, ssh, cron, a build server) does not have.
+    /// </summary>
+    private static bool CanReachWayland() => IsSet("WAYLAND_SOCKET") || IsFullPath("WAYLAND_DISPLAY") || IsFullPath("XDG_RUNTIME_DIR");
+
+    /// <summary>What the environment lacks for any display to be found, if that is why none was.</summary>
+    private static string? MissingDisplay() =>
+        !FindsDisplayByVariables || IsSet("WAYLAND_SOCKET") ? null
+        : IsSet("DISPLAY") ? (CanReachWayland() ? null : $"There is no display to open a window on: none answers at DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")}.")
+        : !IsSet("WAYLAND_DISPLAY") ? "There is no display to open a window on: set DISPLAY or WAYLAND_DISPLAY."
+        : !CanReachWayland() ? "There is no display to open a window on: WAYLAND_DISPLAY needs XDG_RUNTIME_DIR, or set DISPLAY."
+        : null;
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static bool IsFullPath(string variable) => Environment.GetEnvironmentVariable(variable) is ['/', ..];
 
     private static (int Width, int Height)? DesktopSize()
     {
