@@ -81,6 +81,23 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void AMachineWithoutASoundDeviceHearsOneLineAndPlaysSilently()
+    {
+        using var display = new VirtualDisplay(640, 360);
+        using var data = new TemporaryFolder();
+        // An empty configuration leaves ALSA no device even where there is a sound card.
+        string noDevices = Path.Combine(data.Path, "alsa.conf");
+        File.WriteAllText(noDevices, "");
+        using var game = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", noDevices));
+        game.WaitUntil("the window opens", () => WindowCount(display) == 1);
+
+        game.Process.Terminate();
+        (int code, _, string errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Matches(@"^Corvalle: There is no sound device to play on \(.*\); the game plays silently\.\n$", errors);
+    }
+
+    [Fact]
     public void AnOldOpenGlGivesOneClearLine()
     {
         using var display = new VirtualDisplay(640, 360);

@@ -18,10 +18,13 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        SilenceAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle.ToIntPtr(mixerHandle));
         if (stream is not null)
             SDL_ResumeAudioStreamDevice(stream);
+        else
+            Log.Error($"Corvalle: There is no sound device to play on ({SDL_GetError()}); the game plays silently.");
     }
 
     public void Dispose()
@@ -30,6 +33,22 @@ internal sealed unsafe class AudioDevice : IDisposable
             SDL_DestroyAudioStream(stream);
         mixerHandle.Free();
     }
+
+    /// <summary>
+    /// ALSA writes several lines to standard error for each device it cannot find, as on a machine without a sound card;
+    /// the one line above says it better. Its handler is variadic: one that takes the fixed arguments and ignores the
+    /// rest is called correctly.
+    /// </summary>
+    private static void SilenceAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(byte* file, int line, byte* function, int error, byte* format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Refill(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
