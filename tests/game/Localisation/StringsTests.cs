@@ -31,6 +31,8 @@ public class StringsTests
             Assert.InRange(texts.Count(entry => entry.Value == english[entry.Key]), 0, texts.Count * 0.45);
 
         Assert.All([sTutorialCup, sTutorialUnlockCar, sUnlock, sOk, sCups], text => Assert.Equal(ZeroWidthSpace, text[0]));
+        bool hasOwnOk = language is GameLanguage.ChineseSimplified or GameLanguage.ChineseTraditional or GameLanguage.Korean;
+        Assert.Equal(hasOwnOk, texts["sOk"] != english["sOk"]);
         Assert.Equal(language != GameLanguage.French, sTutorialUnlockLevel.StartsWith(ZeroWidthSpace));
         bool marksYesAndNo = language is not (GameLanguage.ChineseTraditional or GameLanguage.Korean or GameLanguage.Japanese
             or GameLanguage.Brazilian or GameLanguage.Italian);
@@ -40,6 +42,25 @@ public class StringsTests
         Assert.Equal(language == GameLanguage.English, sExit.Contains("Corvalle"));
         bool breaksLine = language is not (GameLanguage.ChineseSimplified or GameLanguage.ChineseTraditional or GameLanguage.Korean);
         Assert.All([sPerfLow, sPerfMedium, sPerfHigh], text => Assert.Equal(breaksLine, text.Contains('\n')));
+    });
+
+    /// <summary>Texts that a language shows as English has them: the fields whose names begin so.</summary>
+    [Theory]
+    [InlineData(GameLanguage.Russian, "sUnlockCups")]
+    [InlineData(GameLanguage.Turkish, "sUnlockCups")]
+    [InlineData(GameLanguage.German, "sCarNames")]
+    [InlineData(GameLanguage.German, "sTutorialGas")]
+    [InlineData(GameLanguage.French, "sModeRally")]
+    [InlineData(GameLanguage.Spanish, "sNo")]
+    [InlineData(GameLanguage.Korean, "sCreditsInfo")]
+    public void Some_texts_stay_English(GameLanguage language, string fields) => Scenefree.Run(() =>
+    {
+        Dictionary<string, string?> english = ReadTexts(GameLanguage.English);
+        Dictionary<string, string?> texts = ReadTexts(language);
+
+        string[] named = [.. texts.Keys.Where(key => key.StartsWith(fields, StringComparison.Ordinal))];
+        Assert.NotEmpty(named);
+        Assert.All(named, key => Assert.Equal(english[key], texts[key]));
     });
 
     [Fact]

@@ -48,14 +48,7 @@ public static partial class Strings
         sWinThisCupRally = "Win this Cup at <1>";
         sWinThisCupRace = "Win the race to get the cup";
         sCupAlreadyWon = "Already won this Cup!";
-        sUnlockCupsCarMoreMany = "Win <1> more Cups to unlock this car";
-        sUnlockCupsCarMoreOne = "Win <1> more Cup to unlock this car";
-        sUnlockCupsCarFirstMany = "Win <1> Cups to unlock this car";
-        sUnlockCupsCarFirstOne = "Win <1> Cup to unlock this car";
-        sUnlockCupsLevelMoreMany = "Win <1> more Cups to unlock this level";
-        sUnlockCupsLevelMoreOne = "Win <1> more Cup to unlock this level";
-        sUnlockCupsLevelFirstMany = "Win <1> Cups to unlock this level";
-        sUnlockCupsLevelFirstOne = "Win <1> Cup to unlock this level";
+        setUnlockCupsEnglish();
         sAutoSelectMessageCombo = "Win a new Cup with another car and level";
         sAutoSelectMessageCar = "Win new Cups with a new car";
         sAutoSelectMessageLevel = "Win new Cups on a new level";
@@ -112,5 +105,18 @@ public static partial class Strings
         sAchievementDescriptionJump = "Jump <1>s in <2>";
 
         sCloudSynched_Android = "Game progress loaded from your Google account!";
+    }
+
+    /// <summary>Russian and Turkish show these lines in English too.</summary>
+    private static void setUnlockCupsEnglish()
+    {
+        sUnlockCupsCarMoreMany = "Win <1> more Cups to unlock this car";
+        sUnlockCupsCarMoreOne = "Win <1> more Cup to unlock this car";
+        sUnlockCupsCarFirstMany = "Win <1> Cups to unlock this car";
+        sUnlockCupsCarFirstOne = "Win <1> Cup to unlock this car";
+        sUnlockCupsLevelMoreMany = "Win <1> more Cups to unlock this level";
+        sUnlockCupsLevelMoreOne = "Win <1> more Cup to unlock this level";
+        sUnlockCupsLevelFirstMany = "Win <1> Cups to unlock this level";
+        sUnlockCupsLevelFirstOne = "Win <1> Cup to unlock this level";
     }
 }

@@ -44,14 +44,7 @@ public static partial class Strings
         sWinThisCupRally = "Кубок ждёт на отметке <1>";
         sWinThisCupRace = "Победите в гонке и получите кубок";
         sCupAlreadyWon = "Этот кубок уже ваш!";
-        sUnlockCupsCarMoreMany = "Чтобы открыть эту машину, нужно ещё кубков: <1>";
-        sUnlockCupsCarMoreOne = "Выиграйте ещё <1> кубок, чтобы открыть эту машину";
-        sUnlockCupsCarFirstMany = "Чтобы открыть эту машину, нужно кубков: <1>";
-        sUnlockCupsCarFirstOne = "Выиграйте <1> кубок, чтобы открыть эту машину";
-        sUnlockCupsLevelMoreMany = "Чтобы открыть этот трек, нужно ещё кубков: <1>";
-        sUnlockCupsLevelMoreOne = "Выиграйте ещё <1> кубок, чтобы открыть этот трек";
-        sUnlockCupsLevelFirstMany = "Чтобы открыть этот трек, нужно кубков: <1>";
-        sUnlockCupsLevelFirstOne = "Выиграйте <1> кубок, чтобы открыть этот трек";
+        setUnlockCupsEnglish();
         sAutoSelectMessageCombo = "Выиграйте новый кубок на\u00A0другой машине и треке";
         sAutoSelectMessageCar = "Выигрывайте кубки на новой машине";
         sAutoSelectMessageLevel = "Выигрывайте кубки на новом треке";

@@ -44,14 +44,7 @@ public static partial class Strings
         sWinThisCupRally = "Bu kupa için <1> git";
         sWinThisCupRace = "Kupa için yarışı kazan";
         sCupAlreadyWon = "Bu kupa zaten senin!";
-        sUnlockCupsCarMoreMany = "Bu arabayı açmak için <1> kupa daha kazan";
-        sUnlockCupsCarMoreOne = "Bu arabayı açmak için <1> kupa daha kazan";
-        sUnlockCupsCarFirstMany = "Bu arabayı açmak için <1> kupa kazan";
-        sUnlockCupsCarFirstOne = "Bu arabayı açmak için <1> kupa kazan";
-        sUnlockCupsLevelMoreMany = "Bu bölümü açmak için <1> kupa daha kazan";
-        sUnlockCupsLevelMoreOne = "Bu bölümü açmak için <1> kupa daha kazan";
-        sUnlockCupsLevelFirstMany = "Bu bölümü açmak için <1> kupa kazan";
-        sUnlockCupsLevelFirstOne = "Bu bölümü açmak için <1> kupa kazan";
+        setUnlockCupsEnglish();
         sAutoSelectMessageCombo = "Başka bir araba ve bölümle yeni kupa kazan";
         sAutoSelectMessageCar = "Yeni bir arabayla yeni kupalar kazan";
         sAutoSelectMessageLevel = "Yeni bir bölümde yeni kupalar kazan";
