@@ -8,14 +8,14 @@ public static class TrackMeshes
 {
     private const int nIndicesPerQuad = 6;
 
-    /// <summary>The share of a bend's radius out to which the verge's strips on its inside keep their full width.</summary>
-    private const float fFullStripsShareOfBendRadius = 0.75f;
-
-    /// <summary>The share of the room towards a bend's centre that the verge's outer rows may take, all together.</summary>
+    /// <summary>The share of the room before the verge's outer rows would fold that they may take, all together.</summary>
     private const float fOuterRowsShareOfRoom = 0.75f;
 
-    /// <summary>Points on either side within which the tightest bend sets the room of the verge's outer rows.</summary>
-    private const int nBendReachPoints = 2;
+    /// <summary>Out to this share of what they may take, the outer strips keep their full width.</summary>
+    private const float fFullWidthShareOfReach = 0.75f;
+
+    /// <summary>Points on either side over which the normals of the verge's outer rows are evened out.</summary>
+    private const int nNormalsEvenedPoints = 8;
 
     public static Vector3[] getRoadVertices(int start_, int end_, BezierDiscretization right_, BezierDiscretization left_)
     {
@@ -117,8 +117,7 @@ public static class TrackMeshes
             if (r == driven)
             {
                 acrossDriven = across;
-                anchors = [.. row.mPoints!];
-                (normals, rooms) = getOuterRowsFrame(edge_, side_, start_, anchors, directionFirst, directionLast, across);
+                (anchors, normals, rooms) = getOuterRowsFrame(edge_, side_, start_, points, driven);
             }
             else if (r > driven)
             {
@@ -162,48 +161,63 @@ public static class TrackMeshes
     /// <summary>
     /// The rows that cars drive on follow the road's edge strip by strip. Further out, a strip taken the same way on the
     /// inside of a tight bend would run past the bend's centre and fold back over its neighbours, laying a wedge of ground
-    /// across the road. So the outer rows stand out from the last driven row, each point along that row's normal, and
-    /// close in on the centre of a bend on their side without reaching it. Gives for each point of the driven row its
-    /// outward normal and the room towards that centre (infinite where the road bends the other way or not at all).
+    /// across the road. So the outer rows stand out from the last driven row along its normals evened out over a stretch
+    /// of road, which turn more gently than the bend and so reach past its centre without crossing; and where even those
+    /// would close in on each other within the verge, the rows close in on that point without reaching it. Worked out over
+    /// the piece and a stretch on either side, so that two pieces agree on the point they share. Gives for each point of
+    /// the piece the driven row's point as the whole loop would have it (a piece's own differs a little at its ends, where
+    /// it turns square to the edge), the outward normal and the room along it.
     /// </summary>
-    private static (Vector3[] Normals, float[] Rooms) getOuterRowsFrame(
-        BezierDiscretization edge_, int side_, int start_, Vector3[] row_, Vector3 direction_first_, Vector3 direction_last_, float across_)
+    private static (Vector3[] Anchors, Vector3[] Normals, float[] Rooms) getOuterRowsFrame(BezierDiscretization edge_, int side_, int start_, int points_, int driven_)
     {
-        int points = row_.Length;
-        float sign = World.getSideSign(side_);
-        var normals = new Vector3[points];
-        var rooms = new float[points];
-        for (int i = 0; i < points; i++)
-        {
-            Vector3 direction = i == 0 ? direction_first_ : i == points - 1 ? direction_last_ : row_[i + 1] - row_[i - 1];
-            normals[i] = BezierDiscretization.getLeft(direction) * sign;
+        // A driven row's point depends on the edge from there to as many points ahead as there are driven strips, so the
+        // stretch is that much longer ahead. The loop runs on behind its first point too.
+        const int margin = 2;
+        int reach = nNormalsEvenedPoints + margin + 2, first = start_ - reach, last = start_ + points_ - 1 + reach + driven_ + 1;
+        int count = edge_.numPoints();
+        Vector3 Edge(int index) => edge_.get(((index % count) + count) % count);
+        var window = new BezierDiscretization { mPoints = new Vector3[last - first + 1] };
+        for (int i = first; i <= last; i++)
+            window.mPoints[i - first] = Edge(i);
+        Vector3 directionFirst = Edge(first + 1) - Edge(first - 1), directionLast = Edge(last + 1) - Edge(last - 1);
+        float sign = World.getSideSign(side_), stripStep = sign * WorldProperties.fSideSkewStep[side_];
+        for (int r = 0; r < driven_; r++)
+            window.skewPointsXZ(stripStep, directionFirst, directionLast);
 
-            // A strip taken along the row's next segment narrows with the bend ahead of it, so the tightest bend nearby counts.
-            float radius = float.PositiveInfinity;
-            for (int near = -nBendReachPoints; near <= nBendReachPoints; near++)
-                radius = MathF.Min(radius, getInsideBendRadius(edge_, start_ + i + near, sign));
-            rooms[i] = Math.Max(radius - across_, 0);
+        Vector3[] row = window.mPoints!;
+        var own = new Vector3[row.Length];
+        for (int i = 1; i + 1 < row.Length; i++)
+            own[i] = BezierDiscretization.getLeft(row[i + 1] - row[i - 1]);
+
+        // Two points more on either side than the piece, whose rooms its points take in.
+        int span = points_ + 2 * margin;
+        var anchors = new Vector3[span];
+        var normals = new Vector3[span];
+        for (int k = 0; k < span; k++)
+        {
+            int i = reach - margin + k;
+            Vector3 sum = Vector3.Zero;
+            for (int near = -nNormalsEvenedPoints; near <= nNormalsEvenedPoints; near++)
+                sum += own[i + near];
+            anchors[k] = row[i];
+            normals[k] = sum.Flat().Normalized() * sign;
         }
 
-        // Where two normals close in on each other, a row that far out would have the segment between them shrunk to
-        // nothing. That matters most where a segment is short, as where the loop closes.
-        for (int i = 0; i + 1 < points; i++)
+        // Where two normals close in on each other, a row that far out would have the segment between them shrunk to nothing.
+        var rooms = new float[span];
+        Array.Fill(rooms, float.PositiveInfinity);
+        for (int k = 0; k + 1 < span; k++)
         {
-            float room = getSegmentRoom(row_[i], row_[i + 1], normals[i], normals[i + 1]);
-            rooms[i] = MathF.Min(rooms[i], room);
-            rooms[i + 1] = MathF.Min(rooms[i + 1], room);
+            float room = getSegmentRoom(anchors[k], anchors[k + 1], normals[k], normals[k + 1]);
+            rooms[k] = MathF.Min(rooms[k], room);
+            rooms[k + 1] = MathF.Min(rooms[k + 1], room);
         }
-
-        // A piece's end point is shared with its neighbour, which must stand it just as far out: both ask of the two
-        // segments beside it, as each piece takes them.
-        rooms[0] = MathF.Min(rooms[0], getJoinRoom(edge_, side_, start_));
-        rooms[points - 1] = MathF.Min(rooms[points - 1], getJoinRoom(edge_, side_, start_ + points - 1));
 
         // Neighbours that stand out by much the same, so that a row does not swerve along the road between them.
-        float[] own = [.. rooms];
-        for (int i = 1; i + 1 < points; i++)
-            rooms[i] = MathF.Min(own[i], MathF.Min(own[i - 1], own[i + 1]));
-        return (normals, rooms);
+        float[] piece = new float[points_];
+        for (int k = 0; k < points_; k++)
+            piece[k] = MathF.Min(rooms[k + margin], MathF.Min(rooms[k + margin - 1], rooms[k + margin + 1]));
+        return (anchors[margin..^margin], normals[margin..^margin], piece);
     }
 
     /// <summary>How far out a row may stand on two normals before the segment between them shrinks to nothing.</summary>
@@ -215,53 +229,12 @@ public static class TrackMeshes
     }
 
     /// <summary>
-    /// The room beside a point where two pieces meet, from the segments on both sides of it as the two pieces build their
-    /// driven rows. A driven row's point depends only on the edge from there to a few points ahead, so a few points are
-    /// enough to rebuild each.
+    /// How far out beyond the driven row a row stands that would stand that far out beside a straight, with that much room
+    /// before it would fold. It keeps its place while well clear of that; beyond, it closes in ever more slowly.
     /// </summary>
-    private static float getJoinRoom(BezierDiscretization edge_, int side_, int join_)
+    private static float getCloseIn(float beyond_, float room_)
     {
-        int driven = Math.Min(Defines.nSideStripsCollisionMesh, WorldProperties.nSideStrips[side_]);
-        float sign = World.getSideSign(side_), stripStep = sign * WorldProperties.fSideSkewStep[side_];
-        Vector3 joinDirection = edge_.get(join_ + 1) - edge_.get(join_ - 1);
-        int reach = driven + 2;
-        var before = new BezierDiscretization();
-        before.copyFrom(edge_, join_ - reach, join_);
-        var after = new BezierDiscretization();
-        after.copyFrom(edge_, join_, join_ + reach);
-        Vector3 firstDirection = edge_.get(join_ - reach + 1) - edge_.get(join_ - reach - 1);
-        Vector3 lastDirection = edge_.get(join_ + reach + 1) - edge_.get(join_ + reach - 1);
-        for (int r = 0; r < driven; r++)
-        {
-            before.skewPointsXZ(stripStep, firstDirection, joinDirection);
-            after.skewPointsXZ(stripStep, joinDirection, lastDirection);
-        }
-
-        Vector3 normal = BezierDiscretization.getLeft(joinDirection) * sign;
-        Vector3 normalBefore = BezierDiscretization.getLeft(before.get(reach) - before.get(reach - 2)) * sign;
-        Vector3 normalAfter = BezierDiscretization.getLeft(after.get(2) - after.get(0)) * sign;
-        return MathF.Min(
-            getSegmentRoom(before.get(reach - 1), before.get(reach), normalBefore, normal),
-            getSegmentRoom(after.get(0), after.get(1), normal, normalAfter));
-    }
-
-    /// <summary>The radius of the edge at that point where it bends towards the side of that sign; infinite elsewhere.</summary>
-    private static float getInsideBendRadius(BezierDiscretization edge_, int index_, float sign_)
-    {
-        Vector3 behind = (edge_.get(index_) - edge_.get(index_ - 1)).Flat(), ahead = (edge_.get(index_ + 1) - edge_.get(index_)).Flat();
-        float turn = Vector3.Cross(behind, ahead).Y;
-
-        // The cross points up in a right turn, whose inside is the right side, the side of negative sign.
-        return sign_ * turn < 0 ? behind.Length() * ahead.Length() * (behind + ahead).Length() / (2 * MathF.Abs(turn)) : float.PositiveInfinity;
-    }
-
-    /// <summary>
-    /// How far out a row stands that would stand that far out beside a straight, with that much room before the centre of
-    /// a bend. It keeps its place while well clear of the centre; beyond, it closes in on the centre ever more slowly.
-    /// </summary>
-    public static float getCloseIn(float beyond_, float room_)
-    {
-        float reach = fOuterRowsShareOfRoom * room_, free = fFullStripsShareOfBendRadius * reach;
+        float reach = fOuterRowsShareOfRoom * room_, free = fFullWidthShareOfReach * reach;
         if (beyond_ <= free)
             return beyond_;
 
