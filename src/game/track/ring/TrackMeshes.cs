@@ -14,6 +14,9 @@ public static class TrackMeshes
     /// <summary>Out to this share of what they may take, the outer strips keep their full width.</summary>
     private const float fFullWidthShareOfReach = 0.75f;
 
+    /// <summary>Points more on either side than the piece whose rooms its outer rows take in.</summary>
+    private const int nFrameMargin = 2;
+
     /// <summary>Points on either side over which the normals of the verge's outer rows are evened out.</summary>
     private const int nNormalsEvenedPoints = 8;
 
@@ -122,7 +125,7 @@ public static class TrackMeshes
             else if (r > driven)
             {
                 for (int i = 0; i < points; i++)
-                    row.mPoints![i] = anchors[i] + normals[i] * getCloseIn(across - acrossDriven, rooms[i]);
+                    row.mPoints![i] = anchors[i + nFrameMargin] + normals[i + nFrameMargin] * getCloseIn(across - acrossDriven, rooms[i]);
             }
 
             row.mPoints.AsSpan().CopyTo(vertices.AsSpan(r * points, points));
@@ -165,15 +168,14 @@ public static class TrackMeshes
     /// of road, which turn more gently than the bend and so reach past its centre without crossing; and where even those
     /// would close in on each other within the verge, the rows close in on that point without reaching it. Worked out over
     /// the piece and a stretch on either side, so that two pieces agree on the point they share. Gives for each point of
-    /// the piece the driven row's point as the whole loop would have it (a piece's own differs a little at its ends, where
+    /// the piece, and two more on either side, the driven row's point as the whole loop would have it (a piece's own differs a little at its ends, where
     /// it turns square to the edge), the outward normal and the room along it.
     /// </summary>
     private static (Vector3[] Anchors, Vector3[] Normals, float[] Rooms) getOuterRowsFrame(BezierDiscretization edge_, int side_, int start_, int points_, int driven_)
     {
         // A driven row's point depends on the edge from there to as many points ahead as there are driven strips, so the
         // stretch is that much longer ahead. The loop runs on behind its first point too.
-        const int margin = 2;
-        int reach = nNormalsEvenedPoints + margin + 2, first = start_ - reach, last = start_ + points_ - 1 + reach + driven_ + 1;
+        int reach = nNormalsEvenedPoints + nFrameMargin + 2, first = start_ - reach, last = start_ + points_ - 1 + reach + driven_ + 1;
         int count = edge_.numPoints();
         Vector3 Edge(int index) => edge_.get(((index % count) + count) % count);
         var window = new BezierDiscretization { mPoints = new Vector3[last - first + 1] };
@@ -187,15 +189,19 @@ public static class TrackMeshes
         Vector3[] row = window.mPoints!;
         var own = new Vector3[row.Length];
         for (int i = 1; i + 1 < row.Length; i++)
-            own[i] = BezierDiscretization.getLeft(row[i + 1] - row[i - 1]);
+        {
+            // Left of the row, as long as the two segments about the point: evened out below, the length weighs it.
+            Vector3 along = row[i + 1] - row[i - 1];
+            own[i] = new Vector3(-along.Z, 0, along.X);
+        }
 
         // Two points more on either side than the piece, whose rooms its points take in.
-        int span = points_ + 2 * margin;
+        int span = points_ + 2 * nFrameMargin;
         var anchors = new Vector3[span];
         var normals = new Vector3[span];
         for (int k = 0; k < span; k++)
         {
-            int i = reach - margin + k;
+            int i = reach - nFrameMargin + k;
             Vector3 sum = Vector3.Zero;
             for (int near = -nNormalsEvenedPoints; near <= nNormalsEvenedPoints; near++)
                 sum += own[i + near];
@@ -216,16 +222,16 @@ public static class TrackMeshes
         // Neighbours that stand out by much the same, so that a row does not swerve along the road between them.
         float[] piece = new float[points_];
         for (int k = 0; k < points_; k++)
-            piece[k] = MathF.Min(rooms[k + margin], MathF.Min(rooms[k + margin - 1], rooms[k + margin + 1]));
-        return (anchors[margin..^margin], normals[margin..^margin], piece);
+            piece[k] = MathF.Min(rooms[k + nFrameMargin], MathF.Min(rooms[k + nFrameMargin - 1], rooms[k + nFrameMargin + 1]));
+        return (anchors, normals, piece);
     }
 
     /// <summary>How far out a row may stand on two normals before the segment between them shrinks to nothing.</summary>
     private static float getSegmentRoom(Vector3 from_, Vector3 to_, Vector3 normal_from_, Vector3 normal_to_)
     {
         Vector3 segment = (to_ - from_).Flat();
-        float closing = -Vector3.Dot(normal_to_ - normal_from_, segment.Normalized());
-        return closing > 0 ? segment.Length() / closing : float.PositiveInfinity;
+        float closing = -Vector3.Dot(normal_to_ - normal_from_, segment);
+        return closing > 0 ? segment.LengthSquared() / closing : float.PositiveInfinity;
     }
 
     /// <summary>
