@@ -60,6 +60,8 @@ internal static class ShotList
 
     private static Shot[] Runs =>
     [
+        // The tightest inner bend of the first rally, where the verge closes in on the bend's centre.
+        new("rally-0-bend-1230m", d => d.Start(PlayMode.Rally, 0).DriveTo(1230)),
         new("screen-hud-rally", d => d.Then(() => Profile.bMinimapRally = true).Start(PlayMode.Rally, 0).DriveFor(9)),
         new("screen-hud-grid", d => d.Start(PlayMode.Race, 0).DriveFor(3)),
         new("screen-hud-checkpoint", d => d.Start(PlayMode.Rally, 0).DriveUntil(() => Score.getCheckpointIndex() > 0).DriveFor(0.5f)),

@@ -66,10 +66,14 @@ public sealed class Prop(string name, PropFeel feel, Vector3 size, Action<MeshBu
         SceneObject shadow = root.AddChild(new SceneObject("Shadow") { Layer = Layers.Props });
         shadow.Add(new GroundShadow { OrthographicSize = Reach * ShadowReach + ShadowMargin, Aspect = size.X / size.Z });
         root.Tag = feel == PropFeel.Hard ? Defines.sTagImpactCarHigh : Defines.sTagImpactCarLow;
-        root.Add(new BoxCollider { Center = Vectors.Up * (size.Y / 2), Size = size, IsTrigger = feel == PropFeel.Soft });
+
+        // What cars meet stands plumb with the model, on an object of its own, so that it keeps still while the model wobbles.
+        SceneObject hit = root.AddChild(new SceneObject("Collider") { Layer = Layers.Props, Tag = root.Tag });
+        hit.Add(new BoxCollider { Center = Vectors.Up * (size.Y / 2), Size = size, IsTrigger = feel == PropFeel.Soft });
         root.Add(new PropObject
         {
             prop = shown,
+            pCollider = hit,
             fElasticity = Sways ? SwayingElasticity : StiffElasticity,
             fShakeAmountFactor = Sways ? 1 : StiffShake,
             pShadow1 = shadow,

@@ -100,7 +100,7 @@ public class PropClearanceTests
         for (int kind = 0; kind < Defines.nPropsPerLayer; kind++)
         {
             SceneObject? prop = WorldProperties.pLayerPrefabs[layer, kind]?.Prototype;
-            if (prop?.Tag == Defines.sTagImpactCarHigh && prop.Get<BoxCollider>() is { } box)
+            if (prop?.Tag == Defines.sTagImpactCarHigh && prop.Get<PropObject>()?.pCollider?.Get<BoxCollider>() is { } box)
             {
                 // A prop that keeps its bearing stands with its width across the road.
                 float across = properties.bPropLayerRotRandom[side] ? new Vector2(box.Size.X, box.Size.Z).Length() : box.Size.X;

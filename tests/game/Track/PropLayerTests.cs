@@ -38,7 +38,7 @@ public class PropLayerTests
                 if (prop.Tag != Defines.sTagImpactCarHigh)
                     continue;
 
-                Vector3 size = prop.Get<BoxCollider>()!.Size * largest;
+                Vector3 size = prop.Get<PropObject>()!.pCollider!.Get<BoxCollider>()!.Size * largest;
                 for (int side = 0; side < WorldProperties.nSides; side++)
                 {
                     float reach = (properties.bPropLayerRotRandom[side] ? new Vector2(size.X, size.Z).Length() : size.X) / 2 + KerbClearance;

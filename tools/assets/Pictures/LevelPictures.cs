@@ -57,8 +57,8 @@ internal static class LevelPictures
         var left = new BezierDiscretization();
         right.skewPointsXZ(-1, middle, halfWidths);
         left.skewPointsXZ(1, middle, halfWidths);
-        World.mSideDiscrete[0] = right;
-        World.mSideDiscrete[1] = left;
+        World.mSideDiscrete[0] = World.mSideDrawn[0] = right;
+        World.mSideDiscrete[1] = World.mSideDrawn[1] = left;
 
         int first = StartPoint - Behind, last = StartPoint + Ahead;
         var scene = new SceneObject("Level");

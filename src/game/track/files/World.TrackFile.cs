@@ -17,6 +17,8 @@ public static partial class World
         mMiddleDiscrete = new BezierDiscretization();
         mSideDiscrete[0] = new BezierDiscretization();
         mSideDiscrete[1] = new BezierDiscretization();
+        mSideDrawn[0] = mSideDiscrete[0];
+        mSideDrawn[1] = mSideDiscrete[1];
         Array.Clear(fSideTexCoord);
         Array.Clear(fSideElevationCurveX);
         fTrackTexCoord = 0;
@@ -54,6 +56,8 @@ public static partial class World
         mSideDiscrete[0].skewPointsXZ(-1, mMiddleDiscrete, WorldModulationTrack.mModulatedWidth);
         mSideDiscrete[1].skewPointsXZ(1, mMiddleDiscrete, WorldModulationTrack.mModulatedWidth);
         makeSureCamberIsZero();
+        mSideDrawn[0] = TrackMeshes.getDrawnEdge(mSideDiscrete[0]);
+        mSideDrawn[1] = TrackMeshes.getDrawnEdge(mSideDiscrete[1]);
 
         WorldSpecials.onLevelLoaded();
         WorldPropsRace.onLevelLoaded(level);

@@ -113,5 +113,5 @@ public sealed class BezierDiscretization
         return best;
     }
 
-    private static Vector3 getLeft(Vector3 direction_) => new Vector3(-direction_.Z, 0, direction_.X).Normalized();
+    public static Vector3 getLeft(Vector3 direction_) => new Vector3(-direction_.Z, 0, direction_.X).Normalized();
 }

@@ -15,6 +15,9 @@ public sealed class PropObject : Component
     /// <summary>What is left of the wobble after a frame; 0 for a prop that never moves.</summary>
     public float fElasticity;
 
+    /// <summary>The child that cars meet, if any: it stands as the model stands, but does not wobble.</summary>
+    public SceneObject? pCollider;
+
     public float fShakeAmountFactor = 1;
     public SceneObject? pShadow1, pShadow2;
 
@@ -45,11 +48,16 @@ public sealed class PropObject : Component
     public void onDisable() => bAnimating = false;
 
     /// <summary>
-    /// Stands the model plumb, heading the way its place turned it. The place follows the road's grade, but walls, trunks and
-    /// poles don't lean with a hill, and a wobble comes to rest upright too. Done at every placement, since a copy from the
-    /// pool still holds the pose that its last place and wobble left it in.
+    /// Stands the model plumb, heading the way its place turned it, and what cars meet of it with it. The place follows the
+    /// road's grade, but walls, trunks and poles don't lean with a hill, and a wobble comes to rest upright too. Done at every
+    /// placement, since a copy from the pool still holds the pose that its last place and wobble left it in.
     /// </summary>
-    public void standPlumb() => prop.Rotation = Rotations.Look(Owner.Rotation.Rotate(Vectors.Forward).Flat());
+    public void standPlumb()
+    {
+        Quaternion plumb = Rotations.Look(Owner.Rotation.Rotate(Vectors.Forward).Flat());
+        prop.Rotation = plumb;
+        pCollider?.Rotation = plumb;
+    }
 
     protected override void OnCreate()
     {

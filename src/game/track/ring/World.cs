@@ -9,6 +9,9 @@ public static partial class World
     /// <summary>The edges of the road: 0 right, 1 left.</summary>
     public static readonly BezierDiscretization[] mSideDiscrete = [new(), new()];
 
+    /// <summary>The edges as the road and its verges are drawn: the same lines, but where the loop closes on a short segment.</summary>
+    public static readonly BezierDiscretization[] mSideDrawn = [mSideDiscrete[0], mSideDiscrete[1]];
+
     /// <summary>By track point: props may stand there.</summary>
     public static bool[]? mSegmentProps;
 

@@ -61,7 +61,7 @@ public sealed partial class WorldPiece : Component
 
         Vector3[] right = createSide(0, start_, end_, ref side_tex_coord0_, ref side_curve_x0_);
         Vector3[] left = createSide(1, start_, end_, ref side_tex_coord1_, ref side_curve_x1_);
-        int roadVertices = createTrack(start_, end_, World.mSideDiscrete[0], World.mSideDiscrete[1], ref track_tex_coord_, slot_);
+        int roadVertices = createTrack(start_, end_, World.mSideDrawn[0], World.mSideDrawn[1], ref track_tex_coord_, slot_);
         createCollider(right, left, collider_ ? roadVertices : 0, Defines.nSideStripsCollisionMesh);
         pCollider.Enabled = collider_;
 

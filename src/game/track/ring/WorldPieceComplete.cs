@@ -20,7 +20,7 @@ public static class WorldPieceComplete
 
         Vector3[] right = createSide(0, start_, end_);
         Vector3[] left = createSide(1, start_, end_);
-        int roadVertices = createMinimapMesh(start_, end_, World.mSideDiscrete[0], World.mSideDiscrete[1], width_scale_);
+        int roadVertices = createMinimapMesh(start_, end_, World.mSideDrawn[0], World.mSideDrawn[1], width_scale_);
         createCollider(right, left, roadVertices, Defines.nSideStripsCollisionMesh);
         return true;
     }
