@@ -148,10 +148,12 @@ public class LevelShapeTests
             Assert.All(Enumerable.Range(1, points - 2), i => Assert.Equal(driven[i], drawn[i]));
         }
 
+        // The pieces as a run builds them: a race's ring starts behind its grid, not at the loop's first point, and never before it.
         Vector3[][] joins = [[], []];
-        for (int start = 0; start < points; start += Defines.nWorldPieceLength)
+        int firstPiece = World.nDiscIndexStart;
+        for (int from = firstPiece; from < firstPiece + points; from += Defines.nWorldPieceLength)
         {
-            int end = start + Defines.nWorldPieceLength, count = end - start + 1;
+            int start = Math.Max(from, 0), end = from + Defines.nWorldPieceLength, count = end - start + 1;
             for (int side = 0; side < WorldProperties.nSides; side++)
             {
                 float curve = 0;

@@ -9,7 +9,7 @@ public static class TrackMeshes
     private const int nIndicesPerQuad = 6;
 
     /// <summary>The share of the room before the verge's outer rows would fold that they may take, all together.</summary>
-    private const float fOuterRowsShareOfRoom = 0.75f;
+    private const float fOuterRowsShareOfRoom = 0.93f;
 
     /// <summary>Out to this share of what they may take, the outer strips keep their full width.</summary>
     private const float fFullWidthShareOfReach = 0.75f;
