@@ -33,16 +33,12 @@ public sealed class Preferences
     private readonly string folder;
     private readonly string path;
 
-    /// <summary>Two copies of the game writing one temporary file could leave it, and then the save, empty.</summary>
-    private readonly string temporary;
-
     private bool hasChanges;
 
     public Preferences(string folder)
     {
         this.folder = folder;
         path = Path.Combine(folder, FileName);
-        temporary = $"{path}.{Environment.ProcessId}.tmp";
         if (Read() is { } fault)
         {
             values.Clear();
@@ -204,6 +200,10 @@ public sealed class Preferences
     private void Write()
     {
         Directory.CreateDirectory(folder);
+
+        // Two copies of the game writing one temporary file could leave it, and then the save, empty.
+        string target = WhereToWrite();
+        string temporary = $"{target}.{Environment.ProcessId}.tmp";
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -225,7 +225,7 @@ public sealed class Preferences
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         }
         catch (Exception e) when (IsFileError(e))
         {
@@ -234,7 +234,24 @@ public sealed class Preferences
             throw;
         }
 
-        SavedFile.SyncFolder(folder);
+        SavedFile.SyncFolder(Path.GetDirectoryName(target)!);
+    }
+
+    /// <summary>
+    /// The file's own name, or, where the player has put a link to a file elsewhere, that file: replacing the link
+    /// would leave the file it names behind, stale, and every later save out of its reach.
+    /// </summary>
+    private string WhereToWrite()
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is FileInfo { Exists: true } file ? file.FullName : path;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // A loop of links, or one that can't be followed: the name itself is replaced.
+            return path;
+        }
     }
 
     /// <summary>
