@@ -82,6 +82,19 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(["save.json"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void WhatACopyKilledWhileSavingLeftIsRemovedAndNothingOfARunningOne()
+    {
+        using Process ended = Process.Start("true")!;
+        ended.WaitForExit();
+        string killed = $"{File}.{ended.Id}.tmp", running = $"{File}.1.tmp", other = Path.Combine(Folder, "prefs.json.mine.tmp");
+        foreach (string file in new[] { killed, running, other })
+            System.IO.File.WriteAllText(file, "");
+
+        _ = new Preferences(Folder);
+        Assert.Equal([running, other], Directory.GetFiles(Folder).Order(StringComparer.Ordinal));
+    }
+
     /// <summary>Whatever stands under the name is renamed aside as it is, at once, and the game starts afresh.</summary>
     [Theory]
     [InlineData("empty", "not JSON")]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -15,6 +16,9 @@ public sealed class Preferences
 
     /// <summary>The real save is a few KiB; anything larger than this, in bytes, was not written by the game.</summary>
     public const int LargestFile = 16 << 20;
+
+    /// <summary>How the name of a temporary file ends, after the saved file's name and the number of its process.</summary>
+    private const string TemporaryEnd = ".tmp";
 
     /// <summary>The most skipped entries that the log names, and the longest name it shows, in characters.</summary>
     private const int SkippedNamed = 5;
@@ -44,6 +48,8 @@ public sealed class Preferences
             values.Clear();
             SetAside($"Could not read {path} ({fault})");
         }
+
+        RemoveTemporariesOfEndedCopies();
     }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -203,7 +209,7 @@ public sealed class Preferences
 
         // Two copies of the game writing one temporary file could leave it, and then the save, empty.
         string target = WhereToWrite();
-        string temporary = $"{target}.{Environment.ProcessId}.tmp";
+        string temporary = $"{target}.{Environment.ProcessId}{TemporaryEnd}";
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -251,6 +257,43 @@ public sealed class Preferences
         {
             // A loop of links, or one that can't be followed: the name itself is replaced.
             return path;
+        }
+    }
+
+    /// <summary>
+    /// A copy of the game killed in the middle of a save leaves its temporary file, perhaps empty, and nothing else would
+    /// ever remove it. That of a process still running may be in the middle of a save of its own.
+    /// </summary>
+    private void RemoveTemporariesOfEndedCopies()
+    {
+        string[] left;
+        try
+        {
+            left = Directory.GetFiles(folder, $"{FileName}.*{TemporaryEnd}");
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return;
+        }
+
+        foreach (string file in left)
+        {
+            string number = Path.GetFileName(file)[(FileName.Length + 1)..^TemporaryEnd.Length];
+            if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int process) && !IsRunning(process))
+                Delete(file);
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 
