@@ -7,6 +7,7 @@ namespace Corvalle.Desktop;
 /// <summary>
 /// The game in a window, in real time. Disposing it saves the preferences; after a quit, a run that was on first ends
 /// as the game's own way out would end it, so that closing the window or stopping the process loses nothing.
+/// Whether that last save reached the disk is <see cref="IsSaved"/>.
 /// </summary>
 public sealed class DesktopGame : IHost, IDisposable
 {
@@ -47,6 +48,9 @@ public sealed class DesktopGame : IHost, IDisposable
 
     public bool IsQuitting => isQuitting;
 
+    /// <summary>After disposing: whether everything the game saved is on the disk. The log has said why not.</summary>
+    public bool IsSaved { get; private set; }
+
     /// <summary>Waits until a frame is due, then reads the input, runs the game and shows the result.</summary>
     public void RunFrame()
     {
@@ -80,7 +84,7 @@ public sealed class DesktopGame : IHost, IDisposable
         // Only after a quit: a frame that failed has left the game in no state to go on.
         if (isQuitting)
             Engine.Scene.NotifyQuitting();
-        Engine.Preferences.Flush();
+        IsSaved = Engine.Preferences.Flush();
         audio.Dispose();
         window.Dispose();
         foreach (PosixSignalRegistration signal in signals)

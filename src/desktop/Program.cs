@@ -22,10 +22,15 @@ if (options.ShowsHelp || options.ShowsVersion)
 
 try
 {
-    using var game = new DesktopGame(options);
-    while (!game.IsQuitting)
-        game.RunFrame();
-    return 0;
+    var game = new DesktopGame(options);
+    using (game)
+    {
+        while (!game.IsQuitting)
+            game.RunFrame();
+    }
+
+    // A session whose progress did not reach the disk has not ended well, whatever the window showed.
+    return game.IsSaved ? 0 : Failed;
 }
 catch (LaunchException e)
 {

@@ -72,6 +72,27 @@ public sealed class ClosingTests(ITestOutputHelper output)
             Assert.Equal(before.Best, after.Best);
     }
 
+    [Fact]
+    public void AQuitWhoseSaveDoesNotReachTheDiskEndsInFailure()
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        using var data = new TemporaryFolder();
+
+        // No save can go into a folder that is a file, and the file is not the game's to replace.
+        string notAFolder = Path.Combine(data.Path, "data");
+        File.WriteAllText(notAFolder, "mine");
+        using var game = new GameProcess(display, ["--window", $"{Width}x{Height}", "--data-dir", notAFolder]);
+        display.Do("keydown Up");
+        game.WaitUntil("the car moves", display.IsMoving);
+        Thread.Sleep(Driving);
+
+        game.Process.Terminate();
+        (int code, _, string errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.All(errors.TrimEnd().Split('\n'), line => Assert.StartsWith($"Could not save {notAFolder}", line, StringComparison.Ordinal));
+        Assert.Equal("mine", File.ReadAllText(notAFolder));
+    }
+
     private static void Ask(Process game, VirtualDisplay display, string window, Way way)
     {
         switch (way)

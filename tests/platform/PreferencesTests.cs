@@ -63,6 +63,38 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal((3, "x", ""), (preferences.GetInt("coins"), preferences.GetString("name"), log));
     }
 
+    [Fact]
+    public void ALinkToAFileElsewhereIsReadAndWrittenThroughAndStays()
+    {
+        string elsewhere = Path.Combine(Folder, "synced");
+        Directory.CreateDirectory(elsewhere);
+        string target = Path.Combine(elsewhere, "save.json");
+        System.IO.File.WriteAllText(target, "{\"coins\": 7}");
+        System.IO.File.CreateSymbolicLink(File, Path.Combine("synced", "save.json"));
+
+        (Preferences preferences, string log) = Open();
+        Assert.Equal((7, ""), (preferences.GetInt("coins"), log));
+        preferences.SetInt("coins", 8);
+        Assert.True(preferences.Flush());
+
+        Assert.Equal(Path.Combine("synced", "save.json"), new FileInfo(File).LinkTarget);
+        Assert.Equal(8, new Preferences(Folder).GetInt("coins"));
+        Assert.Equal(["save.json"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void WhatACopyKilledWhileSavingLeftIsRemovedAndNothingOfARunningOne()
+    {
+        using Process ended = Process.Start("true")!;
+        ended.WaitForExit();
+        string killed = $"{File}.{ended.Id}.tmp", running = $"{File}.1.tmp", other = Path.Combine(Folder, "prefs.json.mine.tmp");
+        foreach (string file in new[] { killed, running, other })
+            System.IO.File.WriteAllText(file, "");
+
+        _ = new Preferences(Folder);
+        Assert.Equal([running, other], Directory.GetFiles(Folder).Order(StringComparer.Ordinal));
+    }
+
     /// <summary>Whatever stands under the name is renamed aside as it is, at once, and the game starts afresh.</summary>
     [Theory]
     [InlineData("empty", "not JSON")]

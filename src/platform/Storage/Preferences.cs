@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -16,6 +17,9 @@ public sealed class Preferences
     /// <summary>The real save is a few KiB; anything larger than this, in bytes, was not written by the game.</summary>
     public const int LargestFile = 16 << 20;
 
+    /// <summary>How the name of a temporary file ends, after the saved file's name and the number of its process.</summary>
+    private const string TemporaryEnd = ".tmp";
+
     /// <summary>The most skipped entries that the log names, and the longest name it shows, in characters.</summary>
     private const int SkippedNamed = 5;
     private const int LongestNameShown = 40;
@@ -33,21 +37,19 @@ public sealed class Preferences
     private readonly string folder;
     private readonly string path;
 
-    /// <summary>Two copies of the game writing one temporary file could leave it, and then the save, empty.</summary>
-    private readonly string temporary;
-
     private bool hasChanges;
 
     public Preferences(string folder)
     {
         this.folder = folder;
         path = Path.Combine(folder, FileName);
-        temporary = $"{path}.{Environment.ProcessId}.tmp";
         if (Read() is { } fault)
         {
             values.Clear();
             SetAside($"Could not read {path} ({fault})");
         }
+
+        RemoveTemporariesOfEndedCopies();
     }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -204,6 +206,10 @@ public sealed class Preferences
     private void Write()
     {
         Directory.CreateDirectory(folder);
+
+        // Two copies of the game writing one temporary file could leave it, and then the save, empty.
+        string target = WhereToWrite();
+        string temporary = $"{target}.{Environment.ProcessId}{TemporaryEnd}";
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -225,7 +231,7 @@ public sealed class Preferences
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         }
         catch (Exception e) when (IsFileError(e))
         {
@@ -234,7 +240,61 @@ public sealed class Preferences
             throw;
         }
 
-        SavedFile.SyncFolder(folder);
+        SavedFile.SyncFolder(Path.GetDirectoryName(target)!);
+    }
+
+    /// <summary>
+    /// The file's own name, or, where the player has put a link to a file elsewhere, that file: replacing the link
+    /// would leave the file it names behind, stale, and every later save out of its reach.
+    /// </summary>
+    private string WhereToWrite()
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is FileInfo { Exists: true } file ? file.FullName : path;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // A loop of links, or one that can't be followed: the name itself is replaced.
+            return path;
+        }
+    }
+
+    /// <summary>
+    /// A copy of the game killed in the middle of a save leaves its temporary file, perhaps empty, and nothing else would
+    /// ever remove it. That of a process still running may be in the middle of a save of its own.
+    /// </summary>
+    private void RemoveTemporariesOfEndedCopies()
+    {
+        string[] left;
+        try
+        {
+            left = Directory.GetFiles(folder, $"{FileName}.*{TemporaryEnd}");
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return;
+        }
+
+        foreach (string file in left)
+        {
+            string number = Path.GetFileName(file)[(FileName.Length + 1)..^TemporaryEnd.Length];
+            if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int process) && !IsRunning(process))
+                Delete(file);
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

@@ -36,6 +36,8 @@ public sealed partial class SoakWatch
     /// <summary>The storage version and the entries of the profile as the game last saved them.</summary>
     private (int Version, OrderedDictionary<string, string> Entries)? held;
     private string? lastSave;
+    private int runsPlayed;
+    private bool resultShowing;
     private double withoutWayOn, lastSample = double.NegativeInfinity;
 
     public string? Failure { get; private set; }
@@ -66,6 +68,7 @@ public sealed partial class SoakWatch
         CheckCoins();
         lastSave = null;
         TakeSaved();
+        (runsPlayed, resultShowing) = (Profile.getRunsPlayed(), false);
         withoutWayOn = 0;
         lastSample = double.NegativeInfinity;
     }
@@ -131,11 +134,27 @@ public sealed partial class SoakWatch
 
         CheckCoins();
         CheckProgress();
+        CheckSavedAtOnce();
         TakeSaved();
         if (frame % FramesBetweenWayOnChecks == 0)
             CheckWayOn();
         if (UI.getLocation() == UILocation.Main && !KitAnimationTransitions.isAnimating() && Engine.Clock.Time - lastSample >= SampleEvery)
             Sample();
+    }
+
+    /// <summary>
+    /// The end of a run, a restart's among them, and the end of its result screen each save at once: a save dropped
+    /// there shows in the same frame, before a later one could make up for it and while the relaunch would not see it.
+    /// </summary>
+    private void CheckSavedAtOnce()
+    {
+        bool saved = !ReferenceEquals(StorageBase.getLocalSave(), lastSave);
+        (int runs, bool showing) = (Profile.getRunsPlayed(), UI.moduleResult.bActive);
+        if (!saved && runs > runsPlayed)
+            Fail($"A run ended without a save: runs played {runsPlayed} → {runs}");
+        if (!saved && resultShowing && !showing)
+            Fail("The result screen closed without a save");
+        (runsPlayed, resultShowing) = (runs, showing);
     }
 
     private void CheckProgress()
