@@ -185,7 +185,7 @@ public sealed class PreferencesTests : EngineTest
             "not UTF-8 between entries" => path => System.IO.File.WriteAllBytes(path, [.. "{\"a\": 1,"u8, 0xff, .. "}"u8]),
             "gigabytes" => path => MakeSparse(path, 3L << 30),
             "a folder" => path => Directory.CreateDirectory(Path.Combine(path, "inside")),
-            "a FIFO" => path => Process.Start("mkfifo", path).WaitForExit(),
+            "a FIFO" => path => MakeFifo(path),
             "a link to nowhere" => path => System.IO.File.CreateSymbolicLink(path, Path.Combine(Folder, "gone", "prefs.json")),
             "a link to an endless device" => path => System.IO.File.CreateSymbolicLink(path, "/dev/zero"),
             _ => path => System.IO.File.CreateSymbolicLink(path, "/dev/null"),
@@ -245,7 +245,8 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData("an unwritable place")]
     [InlineData("a full disk")]
-    public void AFailedFlushLeavesTheOldFileAloneAndIsTriedAgain(string obstacle)
+    [InlineData("a FIFO")]
+    public async Task AFailedFlushLeavesTheOldFileAloneAndIsTriedAgain(string obstacle)
     {
         var preferences = new Preferences(Folder);
         preferences.SetInt("coins", 1);
@@ -253,11 +254,16 @@ public sealed class PreferencesTests : EngineTest
 
         // A folder in the temporary file's place stops even the superuser; writing to /dev/full fails as on a full disk.
         string temporary = $"{File}.{Environment.ProcessId}.tmp";
-        FileSystemInfo blocker = obstacle == "a full disk"
-            ? System.IO.File.CreateSymbolicLink(temporary, "/dev/full")
-            : Directory.CreateDirectory(temporary);
+        FileSystemInfo blocker = obstacle switch
+        {
+            "a full disk" => System.IO.File.CreateSymbolicLink(temporary, "/dev/full"),
+            "a FIFO" => MakeFifo(temporary),
+            _ => Directory.CreateDirectory(temporary),
+        };
         preferences.SetInt("coins", 2);
-        Assert.False(preferences.Flush());
+
+        // Opened to be written, a FIFO would wait for ever for a reader.
+        Assert.False(await Task.Run(preferences.Flush).WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.Equal(1, new Preferences(Folder).GetInt("coins"));
 
         // Nothing empty or cut short is left of the write; a folder that was there stays.
@@ -281,6 +287,12 @@ public sealed class PreferencesTests : EngineTest
         log = Logged(() => Assert.False(preferences.Flush()));
         Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("mine", System.IO.File.ReadAllText(notAFolder));
+    }
+
+    private static FileInfo MakeFifo(string path)
+    {
+        Process.Start("mkfifo", path).WaitForExit();
+        return new FileInfo(path);
     }
 
     /// <summary>A file of that many bytes that takes no room on the disk.</summary>

@@ -215,6 +215,9 @@ public sealed class Preferences
         // Two copies of the game writing one temporary file could leave it, and then the save, empty.
         string target = WhereToWrite();
         string temporary = $"{target}.{Environment.ProcessId}{TemporaryEnd}";
+        if (SavedFile.IsFifo(temporary))
+            throw new IOException($"{temporary} is a FIFO, which the save would wait on for ever");
+
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))

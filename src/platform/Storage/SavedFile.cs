@@ -136,6 +136,10 @@ public static class SavedFile
     /// <returns>Whether the path, its links followed, names a regular file; null where the system can't tell.</returns>
     public static bool? IsRegularFile(string path) => ModeOf(CurrentFolder, path, 0) is int mode ? (mode & KindBits) == RegularKind : null;
 
+    /// <returns>Whether the path, its links followed, names a FIFO, which an open to write would wait on for ever.</returns>
+    /// <remarks>Only Linux tells here; elsewhere the answer is no.</remarks>
+    public static bool IsFifo(string path) => ModeOf(CurrentFolder, path, 0) is int mode && (mode & KindBits) == FifoKind;
+
     /// <summary>Makes the names in the folder durable, so that a rename into it survives a power cut.</summary>
     /// <returns>Whether it was done. Windows has no such call for a folder, and some file systems refuse it.</returns>
     public static bool SyncFolder(string folder)
