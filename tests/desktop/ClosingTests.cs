@@ -106,7 +106,12 @@ public sealed class ClosingTests(ITestOutputHelper output)
         game.Process.Terminate();
         (int code, _, string errors) = game.WaitForExit();
         Assert.Equal(1, code);
-        Assert.All(errors.TrimEnd().Split('\n'), line => Assert.StartsWith($"Could not save {notAFolder}", line, StringComparison.Ordinal));
+
+        // Nor can the lock be taken there, which the launch says once.
+        string[] lines = errors.TrimEnd().Split('\n');
+        Assert.StartsWith($"Corvalle: No lock can be taken on {Path.Combine(notAFolder, DataFolderLock.FileName)}", lines[0], StringComparison.Ordinal);
+        Assert.All(lines[1..], line => Assert.StartsWith($"Could not save {notAFolder}", line, StringComparison.Ordinal));
+        Assert.NotEmpty(lines[1..]);
         Assert.Equal("mine", File.ReadAllText(notAFolder));
     }
 
