@@ -16,6 +16,9 @@ public sealed class ClosingTests(ITestOutputHelper output)
     /// <summary>Long enough for the first checkpoint of a distance run, short enough for the first tank.</summary>
     private static readonly TimeSpan Driving = TimeSpan.FromSeconds(6);
 
+    /// <summary>A race of the first level takes a car at full throttle a minute and a half or two.</summary>
+    private static readonly TimeSpan LongestRace = TimeSpan.FromMinutes(5);
+
     public enum Way
     {
         /// <summary>The title bar's close button, the desktop's close or Alt+F4: the window manager's delete message.</summary>
@@ -48,7 +51,14 @@ public sealed class ClosingTests(ITestOutputHelper output)
         game.WaitUntil("the window opens", () => display.TryDo("search --name ^Corvalle$", out window, out _));
         display.Do("keydown Up");
         game.WaitUntil("the car moves", display.IsMoving);
-        Thread.Sleep(Driving);
+
+        // What a race keeps comes with its finish: the run's end is saved once the cars have rolled out, and the result
+        // screen, which pays the place's coins, is still to come.
+        Saved ended = before;
+        if (mode == PlayMode.Race)
+            game.WaitUntil("the race has ended", () => (ended = Saved.Read(data.Path)).Runs > before.Runs, LongestRace);
+        else
+            Thread.Sleep(Driving);
 
         var clock = Stopwatch.StartNew();
         Ask(game.Process, display, window.Trim(), way);
@@ -67,9 +77,16 @@ public sealed class ClosingTests(ITestOutputHelper output)
         Saved after = Saved.Read(data.Path);
         Assert.Equal(before.Runs + 1, after.Runs);
         if (mode == PlayMode.Rally)
+        {
             Assert.True(after.Best > 0 && after.Coins > before.Coins, $"The distance run was not kept: {before} then {after}.");
-        else
-            Assert.Equal(before.Best, after.Best);
+            return;
+        }
+
+        // The place pays at least what the last place does, and the time and the cup stay as the finish left them.
+        output.WriteLine($"The race: {before} then {ended} at its end, {after} after closing");
+        Assert.True(ended.BestTime > 0, $"The race's time was not kept: {ended}.");
+        Assert.InRange(after.Coins - ended.Coins, Defines.nRaceCoinsPlace[^1], int.MaxValue);
+        Assert.Equal((ended.BestTime, ended.RaceCup), (after.BestTime, after.RaceCup));
     }
 
     [Fact]
@@ -89,7 +106,12 @@ public sealed class ClosingTests(ITestOutputHelper output)
         game.Process.Terminate();
         (int code, _, string errors) = game.WaitForExit();
         Assert.Equal(1, code);
-        Assert.All(errors.TrimEnd().Split('\n'), line => Assert.StartsWith($"Could not save {notAFolder}", line, StringComparison.Ordinal));
+
+        // Nor can the lock be taken there, which the launch says once.
+        string[] lines = errors.TrimEnd().Split('\n');
+        Assert.StartsWith($"Corvalle: No lock can be taken on {Path.Combine(notAFolder, DataFolderLock.FileName)}", lines[0], StringComparison.Ordinal);
+        Assert.All(lines[1..], line => Assert.StartsWith($"Could not save {notAFolder}", line, StringComparison.Ordinal));
+        Assert.NotEmpty(lines[1..]);
         Assert.Equal("mine", File.ReadAllText(notAFolder));
     }
 
@@ -128,7 +150,7 @@ public sealed class ClosingTests(ITestOutputHelper output)
         return count;
     }
 
-    private sealed record Saved(int Coins, int Best, int Runs)
+    private sealed record Saved(int Coins, int Best, int Runs, float BestTime, bool RaceCup)
     {
         /// <summary>The profile as the game itself reads it back from the data folder.</summary>
         public static Saved Read(string dataFolder) => Isolated.Run(() =>
@@ -136,7 +158,8 @@ public sealed class ClosingTests(ITestOutputHelper output)
             ProfileStorage.Open(dataFolder);
             Storage.loadProfile();
             LevelItem level = Profile.mItemLevel[Level];
-            return new Saved(Profile.getCoins(), level.getBestDistance(), level.getRunsPlayed());
+            return new Saved(
+                Profile.getCoins(), level.getBestDistance(), level.getRunsPlayed(), level.getBestTime(), level.hasCup(0, PlayMode.Race));
         });
     }
 }

@@ -41,14 +41,14 @@ internal sealed class GameProcess : IDisposable
         new(arguments, [("PATH", Environment.GetEnvironmentVariable("PATH")), ("HOME", home), .. environment], isBare: true);
 
     /// <summary>Waits for something to happen, however slow the machine is.</summary>
-    public void WaitUntil(string what, Func<bool> hasHappened)
+    public void WaitUntil(string what, Func<bool> hasHappened, TimeSpan? patience = null)
     {
         var clock = Stopwatch.StartNew();
         while (!hasHappened())
         {
             if (Process.HasExited)
                 Assert.Fail($"The game ended with code {Process.ExitCode} before {what}: {errors.Result}");
-            Assert.True(clock.Elapsed < Patience, $"Waited in vain until {what}.");
+            Assert.True(clock.Elapsed < (patience ?? Patience), $"Waited in vain until {what}.");
             Thread.Sleep(50);
         }
     }

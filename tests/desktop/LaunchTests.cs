@@ -32,20 +32,24 @@ public sealed class LaunchTests
         Assert.Equal((1, "", $"Corvalle: {complaint}\n"), (code, output, errors));
     }
 
-    [Fact]
-    public void ASecondCopyOnAFolderIsRefusedWhileACopyOnAnotherRunsBesideTheFirst()
+    /// <summary>The runtime's own setting that turns its file locks off leaves the game's lock alone.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1")]
+    public void ASecondCopyOnAFolderIsRefusedWhileACopyOnAnotherRunsBesideTheFirst(string? runtimeLocksOff)
     {
         using var display = new VirtualDisplay(640, 360);
         using var data = new TemporaryFolder();
         using var otherData = new TemporaryFolder();
         new PreparedSave { Coins = 1234 }.Write(data.Path);
         string save = Path.Combine(data.Path, Preferences.FileName);
-        using var first = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path]);
+        (string, string?) locksOff = ("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", runtimeLocksOff);
+        using var first = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path], locksOff);
         first.WaitUntil("the window opens", () => WindowCount(display) == 1);
         byte[] saved = File.ReadAllBytes(save);
 
         var clock = Stopwatch.StartNew();
-        using (var second = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path]))
+        using (var second = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path], locksOff))
         {
             (int code, string output, string errors) = second.WaitForExit();
             Assert.Equal((1, "", $"Corvalle: The game is already running with the data folder {data.Path}.\n"), (code, output, errors));
@@ -59,6 +63,50 @@ public sealed class LaunchTests
 
         AssertEndsCleanlyOnSigterm(first);
         AssertEndsCleanlyOnSigterm(beside);
+    }
+
+    /// <summary>
+    /// Whatever stands under the lock's name, the game opens at once, says in one line that it plays without the lock,
+    /// and leaves the thing as it found it.
+    /// </summary>
+    [Theory]
+    [InlineData("a FIFO", "a FIFO")]
+    [InlineData("a link to a FIFO", "a FIFO")]
+    [InlineData("a folder", "a folder")]
+    [InlineData("a link to a device", "a device")]
+    [InlineData("a link to nowhere", "which is not there")]
+    public void WhatCantBeALockFileIsSaidInOneLineAndTheGamePlaysWithoutTheLock(string thing, string said)
+    {
+        using var display = new VirtualDisplay(640, 360);
+        using var data = new TemporaryFolder();
+        string lockFile = Path.Combine(data.Path, DataFolderLock.FileName), fifo = Path.Combine(data.Path, "fifo");
+        Process.Start("mkfifo", [fifo]).WaitForExit();
+        Action make = thing switch
+        {
+            "a FIFO" => () => File.Move(fifo, lockFile),
+            "a link to a FIFO" => () => File.CreateSymbolicLink(lockFile, fifo),
+            "a folder" => () => Directory.CreateDirectory(lockFile),
+            "a link to a device" => () => File.CreateSymbolicLink(lockFile, "/dev/null"),
+            _ => () => File.CreateSymbolicLink(lockFile, Path.Combine(data.Path, "gone", "lock")),
+        };
+        make();
+        var before = new FileInfo(lockFile);
+        (FileAttributes, string?) kind = (before.Attributes, before.LinkTarget);
+
+        var clock = Stopwatch.StartNew();
+        using var game = new GameProcess(display, [.. SmallWindow, "--data-dir", data.Path]);
+        game.WaitUntil("the window opens", () => WindowCount(display) == 1);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), $"The window took {clock.Elapsed} to open.");
+
+        game.Process.Terminate();
+        (int code, _, string errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        string line = Assert.Single(errors.TrimEnd().Split('\n'));
+        Assert.StartsWith($"Corvalle: {lockFile} can't be a lock file", line, StringComparison.Ordinal);
+        Assert.Contains(said, line, StringComparison.Ordinal);
+        Assert.Contains("without the lock", line, StringComparison.Ordinal);
+        var after = new FileInfo(lockFile);
+        Assert.Equal(kind, (after.Attributes, after.LinkTarget));
     }
 
     [Fact]

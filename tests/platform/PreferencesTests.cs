@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Corvalle.Platform.Tests;
@@ -82,17 +83,82 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(["save.json"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
     }
 
-    [Fact]
-    public void WhatACopyKilledWhileSavingLeftIsRemovedAndNothingOfARunningOne()
+    [Theory]
+    [InlineData("a damaged profile")]
+    [InlineData("not JSON")]
+    public void WhatIsDamagedBehindALinkIsSetAsideBesideTheFileItNamesAndTheLinkStays(string damage)
     {
-        using Process ended = Process.Start("true")!;
-        ended.WaitForExit();
-        string killed = $"{File}.{ended.Id}.tmp", running = $"{File}.1.tmp", other = Path.Combine(Folder, "prefs.json.mine.tmp");
-        foreach (string file in new[] { killed, running, other })
+        string elsewhere = Path.Combine(Folder, "synced");
+        Directory.CreateDirectory(elsewhere);
+        string target = Path.Combine(elsewhere, "save.json");
+        string content = damage == "not JSON" ? "{\"save\": " : "{\"save\": \"damaged\"}";
+        System.IO.File.WriteAllText(target, content);
+        System.IO.File.CreateSymbolicLink(File, Path.Combine("synced", "save.json"));
+
+        (Preferences preferences, string log) = Open();
+        if (damage == "a damaged profile")
+            log = Logged(preferences.KeepAsUnreadable);
+
+        string aside = Assert.Single(Directory.GetFiles(elsewhere, "save.json.unreadable-*"));
+        Assert.Contains(aside, Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Equal(content, System.IO.File.ReadAllText(aside));
+        Assert.Empty(SetAside);
+        preferences.SetInt("fresh", 1);
+        Assert.True(preferences.Flush());
+
+        Assert.Equal(Path.Combine("synced", "save.json"), new FileInfo(File).LinkTarget);
+        Assert.Equal(1, new Preferences(Folder).GetInt("fresh"));
+        Assert.Contains("fresh", System.IO.File.ReadAllText(target), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void OnlyTemporariesOldEnoughToBeSurelyStaleAreRemovedBesideTheSaveAndBesideTheFileItLinksTo()
+    {
+        string elsewhere = Path.Combine(Folder, "synced");
+        Directory.CreateDirectory(elsewhere);
+        System.IO.File.WriteAllText(Path.Combine(elsewhere, "save.json"), "{}");
+        System.IO.File.CreateSymbolicLink(File, Path.Combine("synced", "save.json"));
+
+        // No process here has a number above the largest the system hands out: such a file is a copy's in a container or
+        // on another machine that shares the folder, perhaps in the middle of its save.
+        long notHere = long.Parse(System.IO.File.ReadAllText("/proc/sys/kernel/pid_max"), CultureInfo.InvariantCulture) + 1;
+        (string Name, bool IsOld, bool Stays)[] files =
+        [
+            ($"prefs.json.{notHere}.tmp", false, true),
+            ($"prefs.json.{notHere + 1}.tmp", true, false),
+            ("prefs.json.1.tmp", true, false),
+            ("prefs.json.tmp", true, false),
+            ("prefs.json.mine.tmp", true, true),
+            ($"synced/save.json.{notHere}.tmp", true, false),
+            ("synced/save.json.1.tmp", false, true),
+            ("synced/other.json.1.tmp", true, true),
+        ];
+        foreach ((string name, bool isOld, bool _) in files)
+        {
+            string file = Path.Combine(Folder, name);
             System.IO.File.WriteAllText(file, "");
+            if (isOld)
+                System.IO.File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(-2));
+        }
 
         _ = new Preferences(Folder);
-        Assert.Equal([running, other], Directory.GetFiles(Folder).Order(StringComparer.Ordinal));
+        string[] left = [.. Directory.GetFiles(Folder, "*.tmp", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folder, file))];
+        Assert.Equal(files.Where(file => file.Stays).Select(file => file.Name).Order(), left.Order());
+    }
+
+    [Fact]
+    public void TwoProcessesWriteDifferentTemporaryFiles()
+    {
+        // A folder in this process's temporary file's place keeps this process from saving, and only this one.
+        Directory.CreateDirectory($"{File}.{Environment.ProcessId}.tmp");
+        var preferences = new Preferences(Folder);
+        preferences.SetInt("by", 1);
+        Assert.False(preferences.Flush());
+
+        using Process other = Process.Start("dotnet", [typeof(PreferencesTests).Assembly.Location, TemporaryFileWriter.Command, Folder, "2"]);
+        Assert.True(other.WaitForExit(TimeSpan.FromMinutes(1)), "The other process did not end.");
+        Assert.Equal(0, other.ExitCode);
+        Assert.Equal(2, new Preferences(Folder).GetInt("by"));
     }
 
     /// <summary>Whatever stands under the name is renamed aside as it is, at once, and the game starts afresh.</summary>
@@ -119,7 +185,7 @@ public sealed class PreferencesTests : EngineTest
             "not UTF-8 between entries" => path => System.IO.File.WriteAllBytes(path, [.. "{\"a\": 1,"u8, 0xff, .. "}"u8]),
             "gigabytes" => path => MakeSparse(path, 3L << 30),
             "a folder" => path => Directory.CreateDirectory(Path.Combine(path, "inside")),
-            "a FIFO" => path => Process.Start("mkfifo", path).WaitForExit(),
+            "a FIFO" => path => MakeFifo(path),
             "a link to nowhere" => path => System.IO.File.CreateSymbolicLink(path, Path.Combine(Folder, "gone", "prefs.json")),
             "a link to an endless device" => path => System.IO.File.CreateSymbolicLink(path, "/dev/zero"),
             _ => path => System.IO.File.CreateSymbolicLink(path, "/dev/null"),
@@ -179,7 +245,8 @@ public sealed class PreferencesTests : EngineTest
     [Theory]
     [InlineData("an unwritable place")]
     [InlineData("a full disk")]
-    public void AFailedFlushLeavesTheOldFileAloneAndIsTriedAgain(string obstacle)
+    [InlineData("a FIFO")]
+    public async Task AFailedFlushLeavesTheOldFileAloneAndIsTriedAgain(string obstacle)
     {
         var preferences = new Preferences(Folder);
         preferences.SetInt("coins", 1);
@@ -187,11 +254,16 @@ public sealed class PreferencesTests : EngineTest
 
         // A folder in the temporary file's place stops even the superuser; writing to /dev/full fails as on a full disk.
         string temporary = $"{File}.{Environment.ProcessId}.tmp";
-        FileSystemInfo blocker = obstacle == "a full disk"
-            ? System.IO.File.CreateSymbolicLink(temporary, "/dev/full")
-            : Directory.CreateDirectory(temporary);
+        FileSystemInfo blocker = obstacle switch
+        {
+            "a full disk" => System.IO.File.CreateSymbolicLink(temporary, "/dev/full"),
+            "a FIFO" => MakeFifo(temporary),
+            _ => Directory.CreateDirectory(temporary),
+        };
         preferences.SetInt("coins", 2);
-        Assert.False(preferences.Flush());
+
+        // Opened to be written, a FIFO would wait for ever for a reader.
+        Assert.False(await Task.Run(preferences.Flush).WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.Equal(1, new Preferences(Folder).GetInt("coins"));
 
         // Nothing empty or cut short is left of the write; a folder that was there stays.
@@ -215,6 +287,12 @@ public sealed class PreferencesTests : EngineTest
         log = Logged(() => Assert.False(preferences.Flush()));
         Assert.Single(log.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("mine", System.IO.File.ReadAllText(notAFolder));
+    }
+
+    private static FileInfo MakeFifo(string path)
+    {
+        Process.Start("mkfifo", path).WaitForExit();
+        return new FileInfo(path);
     }
 
     /// <summary>A file of that many bytes that takes no room on the disk.</summary>

@@ -136,8 +136,9 @@ public sealed partial class GameManager : Component
 
     /// <summary>
     /// The window is closing, or the program was told to stop. A run ends as the pause screen's home ends it, and what
-    /// its result screen would pay is paid and saved now, so that leaving this way loses nothing; the menus keep
-    /// nothing unsaved. Behind the splash nothing has been driven yet.
+    /// its result screen would pay is paid and saved now, so that leaving this way loses nothing; the settings, and the
+    /// screens reached from them, are saved as leaving them saves them. The other menus keep nothing unsaved. Behind the
+    /// splash nothing has been driven yet.
     /// </summary>
     public void onApplicationQuit()
     {
@@ -148,6 +149,8 @@ public sealed partial class GameManager : Component
             Score.onQuitRequested();
         if (mState == GameState.Death)
             UIManager.pThis.settleRunOnQuit();
+        if (UIManager.pThis.getLocation() is UILocation.Settings or UILocation.Languages or UILocation.Legal or UILocation.Credits)
+            UIManager.pThis.moduleSettingsOpen.saveChanges();
     }
 
     /// <summary>Where a sign-out from the game services' own dashboard would be noticed. None is connected.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -19,6 +18,12 @@ public sealed class Preferences
 
     /// <summary>How the name of a temporary file ends, after the saved file's name and the number of its process.</summary>
     private const string TemporaryEnd = ".tmp";
+
+    /// <summary>
+    /// How old a temporary file must be to be surely left by a copy that was killed: a save holds its own for a few
+    /// milliseconds, and the number in its name tells nothing of a copy in a container or on another machine.
+    /// </summary>
+    private static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
 
     /// <summary>The most skipped entries that the log names, and the longest name it shows, in characters.</summary>
     private const int SkippedNamed = 5;
@@ -49,7 +54,7 @@ public sealed class Preferences
             SetAside($"Could not read {path} ({fault})");
         }
 
-        RemoveTemporariesOfEndedCopies();
+        RemoveStaleTemporaries();
     }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -70,7 +75,7 @@ public sealed class Preferences
 
     /// <summary>
     /// Renames the file aside, because what it holds makes no sense and the next flush would destroy it. What was read
-    /// from it is forgotten too, so that these preferences hold what the disk does: nothing yet.
+    /// from it is forgotten too, so that these preferences hold what the disk does: nothing, until the next flush.
     /// </summary>
     public void KeepAsUnreadable()
     {
@@ -210,6 +215,9 @@ public sealed class Preferences
         // Two copies of the game writing one temporary file could leave it, and then the save, empty.
         string target = WhereToWrite();
         string temporary = $"{target}.{Environment.ProcessId}{TemporaryEnd}";
+        if (SavedFile.IsFifo(temporary))
+            throw new IOException($"{temporary} is a FIFO, which the save would wait on for ever");
+
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -245,68 +253,82 @@ public sealed class Preferences
 
     /// <summary>
     /// The file's own name, or, where the player has put a link to a file elsewhere, that file: replacing the link
-    /// would leave the file it names behind, stale, and every later save out of its reach.
+    /// would leave the file it names behind, stale, and every later save out of its reach. Where the file was set aside,
+    /// a new one takes its place.
     /// </summary>
-    private string WhereToWrite()
+    private string WhereToWrite() => LinkedFile() is { } file && (file.Exists || file.Directory?.Exists == true) ? file.FullName : path;
+
+    /// <returns>The regular file, there or not yet, that a link under the file's name leads to, or null.</returns>
+    private FileInfo? LinkedFile()
     {
         try
         {
-            return File.ResolveLinkTarget(path, returnFinalTarget: true) is FileInfo { Exists: true } file ? file.FullName : path;
+            if (new FileInfo(path).LinkTarget is null || File.ResolveLinkTarget(path, returnFinalTarget: true) is not FileInfo file)
+                return null;
+
+            // A folder, a device or a FIFO at the end is not the player's file; where the system can't tell what a file
+            // is, a file counts.
+            if (Directory.Exists(file.FullName))
+                return null;
+            return !file.Exists || SavedFile.IsRegularFile(file.FullName) != false ? file : null;
         }
         catch (Exception e) when (IsFileError(e))
         {
             // A loop of links, or one that can't be followed: the name itself is replaced.
-            return path;
+            return null;
         }
     }
 
     /// <summary>
     /// A copy of the game killed in the middle of a save leaves its temporary file, perhaps empty, and nothing else would
-    /// ever remove it. That of a process still running may be in the middle of a save of its own.
+    /// ever remove it: beside the file's name and beside the file a link leads to, and earlier versions' one of a fixed
+    /// name. One that was written to lately may be in the middle of a save of its own copy.
     /// </summary>
-    private void RemoveTemporariesOfEndedCopies()
+    private void RemoveStaleTemporaries()
+    {
+        RemoveStaleTemporaries(folder, FileName, alsoFixedName: true);
+        if (LinkedFile() is { DirectoryName: { } linkedFolder } file)
+            RemoveStaleTemporaries(linkedFolder, file.Name, alsoFixedName: false);
+    }
+
+    private static void RemoveStaleTemporaries(string folder, string name, bool alsoFixedName)
     {
         string[] left;
         try
         {
-            left = Directory.GetFiles(folder, $"{FileName}.*{TemporaryEnd}");
+            left = Directory.GetFiles(folder, $"{name}*{TemporaryEnd}");
         }
         catch (Exception e) when (IsFileError(e))
         {
             return;
         }
 
+        DateTime staleBefore = DateTime.UtcNow - StaleAfter;
         foreach (string file in left)
         {
-            string number = Path.GetFileName(file)[(FileName.Length + 1)..^TemporaryEnd.Length];
-            if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int process) && !IsRunning(process))
+            // Between the name and the end: a dot and the number of a process, or, of earlier versions, nothing.
+            string between = Path.GetFileName(file)[name.Length..^TemporaryEnd.Length];
+            bool isOurs = (between is ['.', _, ..] && between[1..].All(char.IsAsciiDigit)) || (alsoFixedName && between.Length == 0);
+            if (isOurs && File.GetLastWriteTimeUtc(file) < staleBefore)
                 Delete(file);
         }
     }
 
-    private static bool IsRunning(int process)
-    {
-        try
-        {
-            using var running = Process.GetProcessById(process);
-            return true;
-        }
-        catch (ArgumentException)
-        {
-            return false;
-        }
-    }
-
     /// <summary>
-    /// Moves what stands under the file's name to a name of its own. Where that fails it is said once, and the next
-    /// save goes ahead and replaces it: a save that could never be written again would cost far more.
+    /// Moves what stands under the file's name to a name of its own; where that is a link to the player's own file
+    /// elsewhere, that file, beside itself, and the link stays for the next save. Where that fails it is said once, and
+    /// the next save goes ahead and replaces it: a save that could never be written again would cost far more.
     /// </summary>
     private void SetAside(string what)
     {
-        string aside = $"{path}.unreadable-{DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fffffff", CultureInfo.InvariantCulture)}";
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fffffff", CultureInfo.InvariantCulture);
+        string? linked = LinkedFile() is { Exists: true } file ? file.FullName : null;
+        string aside = $"{linked ?? path}.unreadable-{stamp}";
         try
         {
-            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            if (linked is not null)
+                File.Move(linked, aside);
+            else if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);

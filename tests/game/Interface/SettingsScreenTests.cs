@@ -35,6 +35,46 @@ public sealed class SettingsScreenTests
         });
     }
 
+    /// <summary>Closing the window or stopping the game there keeps the changes, as leaving the settings does.</summary>
+    [Theory]
+    [InlineData(UILocation.Settings)]
+    [InlineData(UILocation.Languages)]
+    [InlineData(UILocation.Legal)]
+    [InlineData(UILocation.Credits)]
+    public void ClosingTheGameOnTheSettingsOrAScreenReachedFromThemKeepsTheChanges(UILocation closedOn)
+    {
+        using var folder = new TemporaryFolder();
+        new PreparedSave().Write(folder.Path);
+        bool minimap = Isolated.Run(() =>
+        {
+            using HeadlessGame game = Launch(folder.Path);
+            UISettingsOpen settings = OpenSettings(game);
+            settings.sliderSound.Value = 3;
+            game.PressOwnerOf(settings.minimap);
+            UiText? next = closedOn switch
+            {
+                UILocation.Languages => settings.language,
+                UILocation.Legal => settings.legal,
+                UILocation.Credits => settings.credits,
+                _ => null,
+            };
+            if (next is not null)
+                game.PressOwnerOf(next);
+            if (closedOn == UILocation.Languages)
+                UI.moduleLanguageOpen.onClickGerman();
+            Assert.Equal(closedOn, UI.getLocation());
+
+            game.Close();
+            return Profile.bMinimapRally;
+        });
+        Isolated.Run(() =>
+        {
+            using HeadlessGame game = Launch(folder.Path);
+            Strings.GameLanguage language = closedOn == UILocation.Languages ? Strings.GameLanguage.German : Strings.GameLanguage.English;
+            Assert.Equal((0.3f, minimap, language), (Profile.fVolumeSound, Profile.bMinimapRally, Profile.mLanguage));
+        });
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]

@@ -111,6 +111,24 @@ public class SaveFormatTests
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Engine.DataFolder, "prefs.json.unreadable-*"))));
     });
 
+    /// <summary>A damaged profile still says that a profile was saved, on disk too: a next launch is no first launch.</summary>
+    [Fact]
+    public void A_damaged_save_set_aside_stays_a_returning_players_when_the_session_ends_without_a_save() => Scenefree.Run(() =>
+    {
+        Engine.Preferences.SetInt("dsv", 1);
+        Engine.Preferences.SetString(SampleSave.PreferencesKey, "?!");
+        Engine.Preferences.Flush();
+
+        Scenefree.Restart();
+        Assert.Equal((1, true), (Profile.getDiskStorageVersion(), Profile.isLocked(true, 0)));
+
+        // Killed, or crashed, before anything was saved.
+        Scenefree.Restart();
+        Assert.Equal((1, true, true), (Profile.getDiskStorageVersion(), Profile.isLocked(true, 0), Profile.isLocked(false, 0)));
+        Assert.Equal(1, ProfileStorage.ReadFile(Engine.DataFolder).Version);
+        Assert.Single(Directory.GetFiles(Engine.DataFolder, "prefs.json.unreadable-*"));
+    });
+
     [Theory]
     [InlineData("true")]
     [InlineData("1.0")]

@@ -18,9 +18,18 @@ public static partial class Storage
             || (version == -1 && StorageBase.convertSaveToDictionary([], Engine.Preferences.GetString(StorageBase.mPrefsKey)));
         if (!hasProfile || !Profile.load())
         {
-            // What could not be read may yet be rescued, so the first save must not destroy it.
-            if (hasProfile || Engine.Preferences.Has(StorageBase.mPrefsKey))
+            // What could not be read may yet be rescued, so the first save must not destroy it. A damaged profile is still
+            // a profile, on disk too: should this session end before a save, the next must not take the player for a
+            // newcomer either.
+            if (Engine.Preferences.Has(StorageBase.mPrefsKey))
+            {
                 Engine.Preferences.KeepAsUnreadable();
+                if (hasProfile)
+                {
+                    Profile.setDiskStorageVersion(Defines.nCurrentStorageVersion);
+                    Engine.Preferences.Flush();
+                }
+            }
 
             // Only a first launch unlocks the first car and level. After a damaged save they are locked like the rest,
             // at no price, so the lock panel gives them back for nothing.

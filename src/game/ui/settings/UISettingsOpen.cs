@@ -174,9 +174,12 @@ public sealed class UISettingsOpen : UIBaseModule
 
     public void onClose()
     {
-        Profile.save(false);
+        saveChanges();
         UIManager.pThis.showScreenMain();
     }
+
+    /// <summary>On leaving the settings, and on closing the game there or on a screen reached from them.</summary>
+    public void saveChanges() => Profile.save(false);
 
     private string withPercent(string label_, float volume_) =>
         label_.Replace("<1>", getPercent(volume_).ToString(CultureInfo.InvariantCulture));
