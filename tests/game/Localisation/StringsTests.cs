@@ -122,6 +122,7 @@ public class StringsTests
     [InlineData(GameLanguage.ChineseTraditional, "飛躍")] // a leap; the challenge counts seconds in the air, 騰空
     [InlineData(GameLanguage.ChineseTraditional, "已滿")] // "is full": a fully upgraded track is 滿級
     [InlineData(GameLanguage.ChineseTraditional, "燃油")] // fuel oil; what a Taiwanese player's tank holds is 油量
+    [InlineData(GameLanguage.ChineseTraditional, "換輛")] // the mainland's spoken measure word; in Taiwan a car is 一台車
     [InlineData(GameLanguage.ChineseSimplified, "赢取")] // winning is 赢得 throughout
     [InlineData(GameLanguage.ChineseSimplified, "尊享")] // a trim tag, not a car's name
     [InlineData(GameLanguage.ChineseSimplified, "评分吧")] // a suggestion, which the rating offer's 是 and 否 cannot answer
@@ -210,10 +211,13 @@ public class StringsTests
 
         Regex touching = new(@"[\u3400-\u9FFF]\+?\d|\d(Km|m)?[\u3400-\u9FFF]");
         Assert.DoesNotContain(counted, text => touching.IsMatch(text));
-        Assert.All(challenges, text =>
+        // The unlock question runs a car's name into 吗 unless it is quoted; the Traditional one reads whole as it is.
+        string[] named = language == GameLanguage.ChineseSimplified ? [.. challenges, getConfirmUnlockCar(4)] : challenges;
+        Assert.All(named, text =>
         {
-            int at = text.IndexOf(level, StringComparison.Ordinal);
-            Assert.True(char.IsPunctuation(text[at - 1]) && char.IsPunctuation(text[at + level.Length]), text);
+            string name = text.Contains(level, StringComparison.Ordinal) ? level : getCarName(4, dots_: true);
+            int at = text.IndexOf(name, StringComparison.Ordinal);
+            Assert.True(char.IsPunctuation(text[at - 1]) && char.IsPunctuation(text[at + name.Length]), text);
         });
     });
 

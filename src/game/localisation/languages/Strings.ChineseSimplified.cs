@@ -10,7 +10,7 @@ public static partial class Strings
         sCarNames = ["远航", "佩吉·苏", "西西里", "橄榄", "皇家", "红宝石", "尊荣", "小不点", "海军上将", "魅影"];
         sCarUpgradeTitles = ["速度", "燃油", "加速", "耐久"];
         sUnlock = "\u200B解锁";
-        sConfirmUnlock = "\u200B确定要\u200B解锁<1>吗？";
+        sConfirmUnlock = "\u200B确定要\u200B解锁“<1>”吗？";
         sOk = "\u200B确定";
         sYes = "\u200B是";
         sNo = "\u200B否";

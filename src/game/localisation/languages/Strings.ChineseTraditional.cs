@@ -48,8 +48,8 @@ public static partial class Strings
         sUnlockCupsLevelMoreOne = "再贏 <1> 座獎盃\u200B即可\u200B解鎖此關";
         sUnlockCupsLevelFirstMany = "贏得 <1> 座獎盃\u200B即可\u200B解鎖此關";
         sUnlockCupsLevelFirstOne = "贏得 <1> 座獎盃\u200B即可\u200B解鎖此關";
-        sAutoSelectMessageCombo = "換輛車、換個\u200B關卡，贏得\u200B新獎盃";
-        sAutoSelectMessageCar = "換輛\u200B新車，贏得\u200B新獎盃";
+        sAutoSelectMessageCombo = "換台車、換個\u200B關卡，贏得\u200B新獎盃";
+        sAutoSelectMessageCar = "換台\u200B新車，贏得\u200B新獎盃";
         sAutoSelectMessageLevel = "換個\u200B新關卡，贏得\u200B新獎盃";
         sRewardMessageWonCup = "贏得\u200B新獎盃";
         sCompleted = "已完成";
