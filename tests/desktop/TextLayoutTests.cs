@@ -20,6 +20,8 @@ public sealed class TextLayoutTests
     [InlineData("\u200B一二三四五六七", 5, "\u200B一二三四|五六七")]
     [InlineData("再赢\u200B三座奖杯", 5, "再赢\u200B|三座奖杯")]
     [InlineData("恭喜！你是冠军\u200B车手", 6, "恭喜！|你是冠军\u200B车手")]
+    [InlineData("已完成\u200B关卡 1: 地中海", 9, "已完成\u200B|关卡 1: 地中海")] // the game's own spaces hold its names together
+    [InlineData("行驶2Km，赢得\u200B第一座\u200B奖杯！", 10, "行驶2Km，|赢得\u200B第一座\u200B奖杯！")]
     public void LinesBreakWhereTheScriptAllows(string text, int columns, string expected)
     {
         TextLayout layout = Fit(text, columns * Size, 1000, wraps: true);

@@ -27,12 +27,20 @@ internal static class LineBreaking
         return false;
     }
 
-    /// <param name="marksWords">The text marks its words: see <see cref="MarksWords"/>.</param>
+    /// <summary>Whether the character closes a phrase: a line that ends after it reads best.</summary>
+    public static bool IsPhraseEnd(int codePoint) => EndsPhrase.Contains((char)codePoint);
+
+    /// <param name="marksWords">
+    /// The text marks its words: see <see cref="MarksWords"/>. Its plain spaces then hold together what the game put
+    /// together, "關卡 1: 地中海" or "+1,500 金幣", and a line only ends where its writer marked one or after punctuation.
+    /// </param>
     public static bool IsAllowedBetween(int before, int after, bool marksWords)
     {
         if (IsSpace(after) || NeverFirst.Contains((char)after) || NeverLast.Contains((char)before))
             return false;
         if (IsKatakana(before) && IsKatakana(after))
+            return false;
+        if (marksWords && before == ' ')
             return false;
         if (IsSpace(before) || (before == '-' && char.IsLetter((char)after)))
             return true;

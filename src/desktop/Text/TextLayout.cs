@@ -21,6 +21,9 @@ internal sealed class TextLayout
     private readonly List<Line> lines = [];
     private bool marksWords;
 
+    /// <summary>Lines end only after punctuation: see <see cref="KeepToPhrases"/>.</summary>
+    private bool phrasesOnly;
+
     /// <summary>The em size that fits, in the units of the box.</summary>
     public float Size { get; private set; }
 
@@ -33,6 +36,7 @@ internal sealed class TextLayout
     {
         characters.Clear();
         marksWords = LineBreaking.MarksWords(text);
+        phrasesOnly = false;
         foreach (Rune rune in text.EnumerateRunes())
             characters.Add((rune.Value, rune.Value is LineBreaking.ZeroWidthSpace or '\n' or '\r' ? 0 : advanceOf(rune.Value)));
 
@@ -44,11 +48,30 @@ internal sealed class TextLayout
             if (!wraps || fitting >= Size * ShrinkStep || Size < SmallestSize)
             {
                 if (wraps && lines.Count > 1)
+                {
+                    KeepToPhrases(box.X / Size);
                     Balance(box.X / Size);
+                }
                 Size = Math.Min(Size, fitting);
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// A Chinese line reads best when it ends with a phrase, "行駛2Km，" rather than "行駛2Km，贏得": where the lines can
+    /// all end after punctuation at this size and in as many lines, they do.
+    /// </summary>
+    private void KeepToPhrases(float limit)
+    {
+        int count = lines.Count;
+        if (!marksWords)
+            return;
+        phrasesOnly = true;
+        if (Break(limit) <= limit && lines.Count == count)
+            return;
+        phrasesOnly = false;
+        Break(limit);
     }
 
     /// <summary>
@@ -94,7 +117,7 @@ internal sealed class TextLayout
         for (; end < characters.Count && characters[end].CodePoint != '\n'; end++)
         {
             (int codePoint, float advance) = characters[end];
-            if (width > 0 && LineBreaking.IsAllowedBetween(characters[end - 1].CodePoint, codePoint, marksWords))
+            if (width > 0 && LineBreaking.IsAllowedBetween(characters[end - 1].CodePoint, codePoint, marksWords) && (!phrasesOnly || FollowsPhrase(end)))
                 upToLastBreak = new Line(start, end, width);
             pen += advance;
             if (LineBreaking.IsSpace(codePoint))
@@ -108,6 +131,15 @@ internal sealed class TextLayout
         }
         next = end + 1;
         return new Line(start, end, width);
+    }
+
+    /// <summary>Whether the last character before this one, spaces aside, closes a phrase.</summary>
+    private bool FollowsPhrase(int index)
+    {
+        int before = index - 1;
+        while (before >= 0 && LineBreaking.IsSpace(characters[before].CodePoint))
+            before--;
+        return before >= 0 && LineBreaking.IsPhraseEnd(characters[before].CodePoint);
     }
 
     /// <summary>A run of characters, and its width in ems without the spaces at its end.</summary>

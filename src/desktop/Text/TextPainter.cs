@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Corvalle.Content;
+using Corvalle.Game;
 
 namespace Corvalle.Desktop;
 
@@ -81,18 +83,20 @@ internal sealed class TextPainter(GlyphAtlas atlas, QuadBatch quads)
     /// <summary>A text's layout, which stands until something that it depends on changes.</summary>
     private sealed class Arrangement
     {
-        private (string Text, Font Font, float FontSize, Vector2 Box) source;
+        private (string Text, Font Font, float FontSize, Vector2 Box, string? OwnFallback) source;
         private Func<int, float> advanceOf = null!;
 
         public TextLayout Layout { get; } = new();
         public FontChoice Faces { get; private set; }
 
+        /// <remarks>Both Chinese scripts write 最佳 alike, so a change of language alone may call for another face.</remarks>
         public void Refresh(UiText text, FontLibrary fonts)
         {
-            (string, Font Font, float, Vector2 Box) current = (text.Text, text.Font!, text.FontSize, text.Frame.Rect.Size);
+            (string, Font Font, float, Vector2 Box, string? OwnFallback) current =
+                (text.Text, text.Font!, text.FontSize, text.Frame.Rect.Size, Fonts.OwnFallbackOf(Profile.mLanguage));
             if (current == source)
                 return;
-            (source, Faces) = (current, fonts.Choose(current.Font, text.Text));
+            (source, Faces) = (current, fonts.Choose(current.Font, text.Text, current.OwnFallback));
             advanceOf ??= codePoint => Faces.Find(codePoint)?.Advance ?? 0;
             Layout.Fit(text.Text, advanceOf, text.FontSize, current.Box, text.Wraps);
         }

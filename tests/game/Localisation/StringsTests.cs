@@ -122,12 +122,25 @@ public class StringsTests
     [InlineData(GameLanguage.ChineseTraditional, "飛躍")] // a leap; the challenge counts seconds in the air, 騰空
     [InlineData(GameLanguage.ChineseTraditional, "已滿")] // "is full": a fully upgraded track is 滿級
     [InlineData(GameLanguage.ChineseTraditional, "燃油")] // fuel oil; what a Taiwanese player's tank holds is 油量
+    [InlineData(GameLanguage.ChineseTraditional, "換輛")] // the mainland's spoken measure word; in Taiwan a car is 一台車
+    [InlineData(GameLanguage.ChineseSimplified, "赢取")] // winning is 赢得 throughout
+    [InlineData(GameLanguage.ChineseSimplified, "尊享")] // a trim tag, not a car's name
+    [InlineData(GameLanguage.ChineseSimplified, "评分吧")] // a suggestion, which the rating offer's 是 and 否 cannot answer
+    [InlineData(GameLanguage.ChineseSimplified, "月光")] // moonlight; the level is a moonscape
+    [InlineData(GameLanguage.ChineseTraditional, "月光")]
+    [InlineData(GameLanguage.ChineseSimplified, ": 你")] // "已完成: 你赢得了新奖杯": the reward line is no sentence
+    [InlineData(GameLanguage.ChineseTraditional, ": 你")]
     [InlineData(GameLanguage.German, "Deutsche")] // an adjective: the language is Deutsch
     [InlineData(GameLanguage.German, "straße")] // the cup boards write level names in capitals, where ß has none: "MONDSTRAßE"
     [InlineData(GameLanguage.German, "springen")] // "10 s Springen": the jump challenge counts seconds in the air, Flugzeit
     [InlineData(GameLanguage.Korean, "한국의")] // "of Korea": the language is 한국어
     [InlineData(GameLanguage.Turkish, "Kayma")] // a skid; the game's drift is "Drift"
     [InlineData(GameLanguage.Turkish, "Sıçrama")] // a leap; the challenge counts seconds in the air
+    [InlineData(GameLanguage.Turkish, "kilidi açıl")] // "Araba 8: Minik kilidi", the tiny lock: the car itself is unlocked
+    [InlineData(GameLanguage.Turkish, "Mehtap")] // moonlight on the sea; the level is Ay Yolu
+    [InlineData(GameLanguage.Turkish, " sn ")] // the seconds are "s", as the challenge counter beside the tip and its texts has them
+    [InlineData(GameLanguage.Turkish, "Gidilen")] // the result screen speaks to the player: Gittiğin Yol beside Kazancın and Sıralaman
+    [InlineData(GameLanguage.Turkish, "olabilirsin")] // the rating offer asks, for its Evet and Hayır to answer
     [InlineData(GameLanguage.Japanese, "アンロック")] // unlock is 解放 throughout
     [InlineData(GameLanguage.Korean, "을 열")] // opening a car or level; the game unlocks them, 잠금 해제, as its button says
     [InlineData(GameLanguage.Korean, "차량 해제")] // "release the car", where 잠금 해제 was meant
@@ -157,6 +170,7 @@ public class StringsTests
         texts["getConfirmUnlockCar"] = getConfirmUnlockCar(0);
         texts["getConfirmUnlockLevel"] = getConfirmUnlockLevel(0);
         texts["getLanguageName"] = getLanguageName(language);
+        texts["getRewardMessageCupWon"] = getRewardMessageCupWon(first_: false) + getRewardMessageCupWon(first_: true);
 
         Assert.Empty(texts.Where(entry => entry.Value!.Contains(word, StringComparison.OrdinalIgnoreCase)).Select(entry => entry.Key));
     });
@@ -171,6 +185,40 @@ public class StringsTests
 
         Regex countedPlural = new(@"(<\d>|\d)%?[\s\u200B]+\p{L}*l[ae]r", RegexOptions.IgnoreCase);
         Assert.Empty(texts.Where(entry => countedPlural.IsMatch(entry.Value!)).Select(entry => entry.Key));
+    });
+
+    /// <summary>
+    /// The digits come from the Latin face, and a name the game puts in runs into the words around it: Chinese sets both
+    /// off, "再赢 9 座奖杯", "在“关卡 1: 地中海”中漂移 10 秒".
+    /// </summary>
+    [Theory]
+    [InlineData(GameLanguage.ChineseSimplified)]
+    [InlineData(GameLanguage.ChineseTraditional)]
+    public void Chinese_sets_off_its_counts_and_the_names_in_its_challenges(GameLanguage language) => Scenefree.Run(() =>
+    {
+        changeLanguage(language);
+        string level = getLevelName(0, prefix_: true, index_: true, name_: true, dots_: true);
+        string[] challenges = [.. new[] { sAchievementDescriptionDrift, sAchievementDescriptionJump }.Select(text => text.Replace("<1>", "10").Replace("<2>", level))];
+        string[] counted =
+        [
+            .. challenges,
+            .. new[] { 1, 9 }.SelectMany(cups => new[] { true, false }.SelectMany(cars => new[] { true, false }
+                .Select(first => getCupsMessage(cups, cars, first).Replace("<1>", $"{cups}")))),
+            getCupMessage(2500, first_: false, PlayMode.Rally),
+            sTutorialCup.Replace("<1>", "2Km"),
+            sTipChallenge.Replace("<1>", sDrift).Replace("<2>", "10"),
+        ];
+
+        Regex touching = new(@"[\u3400-\u9FFF]\+?\d|\d(Km|m)?[\u3400-\u9FFF]");
+        Assert.DoesNotContain(counted, text => touching.IsMatch(text));
+        // The unlock question runs a car's name into 吗 unless it is quoted; the Traditional one reads whole as it is.
+        string[] named = language == GameLanguage.ChineseSimplified ? [.. challenges, getConfirmUnlockCar(4)] : challenges;
+        Assert.All(named, text =>
+        {
+            string name = text.Contains(level, StringComparison.Ordinal) ? level : getCarName(4, dots_: true);
+            int at = text.IndexOf(name, StringComparison.Ordinal);
+            Assert.True(char.IsPunctuation(text[at - 1]) && char.IsPunctuation(text[at + name.Length]), text);
+        });
     });
 
     private static string[] Placeholders(string text) => [.. Regex.Matches(text, @"<\d>%?").Select(match => match.Value).Order()];

@@ -123,6 +123,28 @@ public sealed class RunScoreTests
         Assert.Equal(bestDistance, level.getBestDistance());
     });
 
+    /// <summary>
+    /// The record is kept in whole metres, so a run beats it only by a whole metre: one that merely reaches it keeps the
+    /// record and the one before, and the result screen shows the record rather than a new best of +0m.
+    /// </summary>
+    [Theory]
+    [InlineData(1234.6f, 1234, 1000, false)]
+    [InlineData(1235.2f, 1235, 1234, true)]
+    public void A_record_is_a_whole_metre_more_than_the_best(float distance, int best, int bestBefore, bool isNew) => Isolated.Run(() =>
+    {
+        using HeadlessGame game = Launch(new PreparedSave { Adjust = () => (Profile.mItemLevel[0].nBestDistance, Profile.mItemLevel[0].nBestDistanceOld) = (1234, 1000) });
+        LevelItem level = Profile.mItemLevel[0];
+        game.StartRun();
+        Score.fDistance = distance;
+        Score.onDeath(Score.DeathMode.Quit);
+        game.WaitUntil(() => UI.getLocation() == UILocation.Result && UI.moduleResult.bActive);
+
+        Assert.Equal((best, bestBefore), (level.getBestDistance(), level.getBestDistanceOld()));
+        string line = UI.moduleResult.best.Text;
+        Assert.Equal(isNew, line.StartsWith(Strings.sNewBest, StringComparison.Ordinal));
+        Assert.DoesNotContain("+0m", line, StringComparison.Ordinal);
+    });
+
     private static void Drive(HeadlessGame game, Action eachFrame)
     {
         var driver = new PedalDriver();

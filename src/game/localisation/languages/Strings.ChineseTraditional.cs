@@ -6,11 +6,11 @@ public static partial class Strings
     {
         sLevel = "關卡";
         sCar = "賽車";
-        sLevelNames = ["地中海", "植物園", "北境雪峰", "黃昏小路", "常青森林", "沙漠隘口", "月光公路", "蔚藍海岸", "冰河", "棕櫚大道"];
+        sLevelNames = ["地中海", "植物園", "北境雪峰", "黃昏小路", "常青森林", "沙漠隘口", "月面公路", "蔚藍海岸", "冰河", "棕櫚大道"];
         sCarNames = ["遠航", "佩姬·蘇", "西西里", "橄欖", "皇家", "紅寶石", "尊爵", "小不點", "海軍上將", "魅影"];
         sCarUpgradeTitles = ["速度", "油量", "加速", "耐久"];
         sUnlock = "\u200B解鎖";
-        sConfirmUnlock = "\u200B解鎖<1>？";
+        sConfirmUnlock = "\u200B要\u200B解鎖<1>嗎？";
         sOk = "\u200B確認";
         sYes = "是";
         sNo = "否";
@@ -35,23 +35,23 @@ public static partial class Strings
         sProgressEndRally = "恭喜！你已\u200B成為\u200B里程冠軍！";
         sProgressMidRace = "贏得\u200B所有\u200B獎盃，成為\u200B競速冠軍！";
         sProgressEndRace = "恭喜！你已\u200B成為\u200B競速冠軍！";
-        sYourFirstCup = "你的\u200B第一座\u200B獎盃！";
+        sYourFirstCup = "贏得\u200B第一座\u200B獎盃！";
         sNewCup = "新獎盃！";
-        sWinThisCupRally = "行駛\u200B<1>\u200B即可\u200B贏得\u200B獎盃";
+        sWinThisCupRally = "行駛 <1> 即可\u200B贏得\u200B獎盃";
         sWinThisCupRace = "贏得\u200B比賽\u200B即可\u200B獲得\u200B獎盃";
         sCupAlreadyWon = "已贏得\u200B此獎盃！";
-        sUnlockCupsCarMoreMany = "再贏\u200B<1>座獎盃\u200B即可\u200B解鎖此車";
-        sUnlockCupsCarMoreOne = "再贏\u200B<1>座獎盃\u200B即可\u200B解鎖此車";
-        sUnlockCupsCarFirstMany = "贏得\u200B<1>座獎盃\u200B即可\u200B解鎖此車";
-        sUnlockCupsCarFirstOne = "贏得\u200B<1>座獎盃\u200B即可\u200B解鎖此車";
-        sUnlockCupsLevelMoreMany = "再贏\u200B<1>座獎盃\u200B即可\u200B解鎖此關";
-        sUnlockCupsLevelMoreOne = "再贏\u200B<1>座獎盃\u200B即可\u200B解鎖此關";
-        sUnlockCupsLevelFirstMany = "贏得\u200B<1>座獎盃\u200B即可\u200B解鎖此關";
-        sUnlockCupsLevelFirstOne = "贏得\u200B<1>座獎盃\u200B即可\u200B解鎖此關";
-        sAutoSelectMessageCombo = "換輛車、換個\u200B關卡，贏得\u200B新獎盃";
-        sAutoSelectMessageCar = "換輛\u200B新車，贏得\u200B新獎盃";
+        sUnlockCupsCarMoreMany = "再贏 <1> 座獎盃\u200B即可\u200B解鎖此車";
+        sUnlockCupsCarMoreOne = "再贏 <1> 座獎盃\u200B即可\u200B解鎖此車";
+        sUnlockCupsCarFirstMany = "贏得 <1> 座獎盃\u200B即可\u200B解鎖此車";
+        sUnlockCupsCarFirstOne = "贏得 <1> 座獎盃\u200B即可\u200B解鎖此車";
+        sUnlockCupsLevelMoreMany = "再贏 <1> 座獎盃\u200B即可\u200B解鎖此關";
+        sUnlockCupsLevelMoreOne = "再贏 <1> 座獎盃\u200B即可\u200B解鎖此關";
+        sUnlockCupsLevelFirstMany = "贏得 <1> 座獎盃\u200B即可\u200B解鎖此關";
+        sUnlockCupsLevelFirstOne = "贏得 <1> 座獎盃\u200B即可\u200B解鎖此關";
+        sAutoSelectMessageCombo = "換台車、換個\u200B關卡，贏得\u200B新獎盃";
+        sAutoSelectMessageCar = "換台\u200B新車，贏得\u200B新獎盃";
         sAutoSelectMessageLevel = "換個\u200B新關卡，贏得\u200B新獎盃";
-        sRewardMessageWonCup = "你贏得了\u200B新獎盃";
+        sRewardMessageWonCup = "贏得\u200B新獎盃";
         sCompleted = "已完成";
         sModeRally = "里程";
         sModeRace = "競速";
@@ -68,10 +68,10 @@ public static partial class Strings
         sCancel = "取消";
 
         sTutorialUpgrades = "升級\u200B你的賽車";
-        sTutorialCup = "\u200B行駛\u200B<1>，贏得\u200B第一座\u200B獎盃！";
+        sTutorialCup = "\u200B行駛 <1>，贏得\u200B第一座\u200B獎盃！";
         sTutorialUnlockCar = "\u200B解鎖\u200B新車和\u200B新關卡，贏得\u200B獎盃！";
         sTutorialUnlockLevel = "\u200B解鎖\u200B新關卡和\u200B新車，贏得\u200B獎盃！";
-        sTipChallenge = "挑戰：<1>\u200B<2>秒";
+        sTipChallenge = "挑戰：<1>\u200B <2> 秒";
         sGraphicsOptions = "設定中\u200B新增了\u200B畫質選項";
 
         sSound = "音效 <1>%";
@@ -100,8 +100,8 @@ public static partial class Strings
         sThankYouWatchRewardCoins = "觀看影片的\u200B獎勵";
         sRateMessage = "如果你\u200B喜歡這款\u200B遊戲，可以\u200B幫我們\u200B評分嗎？";
 
-        sAchievementDescriptionDrift = "在\u200B「<2>」\u200B甩尾\u200B<1>秒";
-        sAchievementDescriptionJump = "在\u200B「<2>」\u200B騰空\u200B<1>秒";
+        sAchievementDescriptionDrift = "在\u200B「<2>」\u200B甩尾 <1> 秒";
+        sAchievementDescriptionJump = "在\u200B「<2>」\u200B騰空 <1> 秒";
 
         sCloudSynched_Android = "已從\u200B你的 Google 帳戶\u200B載入\u200B遊戲進度！";
     }

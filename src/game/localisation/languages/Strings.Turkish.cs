@@ -9,12 +9,12 @@ public static partial class Strings
         sLevelNames =
         [
             "Akdeniz", "Botanik", "Kuzey Zirveleri", "Alacakaranlık", "Yeşil Orman",
-            "Çöl Geçidi", "Mehtap Yolu", "Riviera", "Buzul", "Palmiye Yolu",
+            "Çöl Geçidi", "Ay Yolu", "Riviera", "Buzul", "Palmiye Yolu",
         ];
         sCarNames = ["Seyyah", "Peggy Sue", "Sicilyalı", "Zeytin", "Asil", "Yakut", "Prestij", "Minik", "Amiral", "Hayalet"];
         sCarUpgradeTitles = ["Hız", "Yakıt", "İvme", "Dayanıklılık"];
         sUnlock = "\u200BKilidi Aç";
-        sConfirmUnlock = "\u200B<1> kilidi açılsın mı?";
+        sConfirmUnlock = "\u200B<1> açılsın mı?";
         sOk = "\u200BOK";
         sYes = "\u200BEvet";
         sNo = "\u200BHayır";
@@ -30,15 +30,15 @@ public static partial class Strings
         sDrift = "Drift";
         sJump = "Uçuş";
 
-        sYouReached = "Gidilen Yol";
+        sYouReached = "Gittiğin Yol";
         sYouPlaced = "Sıralaman";
         sYouEarned = "Kazancın";
         sReward = "Ödül";
 
         sProgressMidRally = "Tüm kupaları kazan, Mesafe Şampiyonu ol!";
-        sProgressEndRally = "Tebrikler! Mesafe Şampiyonu oldun!";
+        sProgressEndRally = "Mesafe Şampiyonu oldun, tebrikler!";
         sProgressMidRace = "Tüm kupaları kazan, Yarış Şampiyonu ol!";
-        sProgressEndRace = "Tebrikler! Yarış Şampiyonu oldun!";
+        sProgressEndRace = "Yarış Şampiyonu oldun, tebrikler!";
         sYourFirstCup = "İlk Kupan!";
         sNewCup = "Yeni Kupa!";
         sWinThisCupRally = "Bu kupa için <1> git";
@@ -59,7 +59,7 @@ public static partial class Strings
         sAccelerationShort = "ivme";
         sDamageShort = "dayanıklılık";
         sBrakeShort = "fren";
-        sFull = "Tam";
+        sFull = "Maks.";
         sChangeColor = "Rengi Değiştir";
         sTapToChoose = "Renk seçmek için dokun";
         sCancel = "İptal";
@@ -68,12 +68,12 @@ public static partial class Strings
         sTutorialCup = "\u200Bİlk kupayı kazanmak için <1> git!";
         sTutorialUnlockCar = "\u200BYeni arabalar ve bölümler aç, kupa kazan!";
         sTutorialUnlockLevel = "\u200BYeni bölümler ve arabalar aç, kupa kazan!";
-        sTipChallenge = "Görev: <2> sn <1>";
+        sTipChallenge = "Görev: <2> s <1>";
         sGraphicsOptions = "Ayarlara yeni grafik seçenekleri eklendi";
 
         sSound = "Ses <1>%";
         sMusic = "Müzik <1>%";
-        sMinimap = "Mesafe Haritası\n<1>";
+        sMinimap = "Mesafe Mini Haritası\n<1>";
         sOn = "Açık";
         sOff = "Kapalı";
         sWhoMade = "Corvalle'yi Kim Yaptı?";
@@ -95,10 +95,10 @@ public static partial class Strings
         sMoreToUpgrade = "(geliştirmek için)";
         sMoreToChangeColor = "(rengi değiştirmek için)";
         sThankYouWatchRewardCoins = "Video izleme ödülü";
-        sRateMessage = "Oyunu beğendiysen puan vererek bize destek olabilirsin";
+        sRateMessage = "Oyunu beğendiysen puan vererek bize destek olur musun?";
 
-        sAchievementDescriptionDrift = "<1> sn drift (<2>)";
-        sAchievementDescriptionJump = "<1> sn uçuş (<2>)";
+        sAchievementDescriptionDrift = "<1> s drift (<2>)";
+        sAchievementDescriptionJump = "<1> s uçuş (<2>)";
 
         sCloudSynched_Android = "Oyun ilerlemen Google hesabından yüklendi!";
     }

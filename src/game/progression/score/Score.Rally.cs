@@ -104,7 +104,8 @@ public static partial class Score
 
     private static void storeBestDistance()
     {
-        if (fDistance < 1 || fDistance <= pLevelInfo.getBestDistance())
+        // The record is kept in whole metres: 1234.6 m is no more than a best of 1234 m, and would only lose the old best.
+        if (fDistance < 1 || getDistance() <= pLevelInfo.getBestDistance())
             return;
 
         pLevelInfo.setBestDistance(getDistance());

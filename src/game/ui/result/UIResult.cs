@@ -149,8 +149,9 @@ public sealed partial class UIResult : UIBaseModule
 
     private static (string text, bool record) getBestLineRally(LevelItem level_, int reached_)
     {
+        // A run that only equals the record, to the metre, sets none.
         int farthest = level_.getBestDistance();
-        if (farthest > reached_)
+        if (farthest > reached_ || (farthest > 0 && reached_ <= Score.getBest()))
             return ($"{Strings.sBest} {Util.getDistanceFormatted(farthest)}", false);
 
         string gain = farthest == 0 ? "" : $" +{Util.getDistanceFormatted(farthest - level_.getBestDistanceOld())}";
