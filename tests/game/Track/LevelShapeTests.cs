@@ -128,72 +128,6 @@ public class LevelShapeTests
 
     });
 
-    /// <summary>
-    /// Every row of road and verge that a piece draws runs on along the road, and every triangle between two rows faces up:
-    /// on the inside of a tight bend a verge would otherwise fold back over the strip beside it, and a wedge of ground
-    /// would lie across the road.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(DrawnRoads))]
-    public void NoDrawnRowOfRoadOrVergeFoldsOverItsNeighbour(string name, int car) => Isolated.Run(() =>
-    {
-        using var engine = new BareEngine();
-        Load(name, car);
-        int points = World.mMiddleDiscrete.numPoints();
-
-        // The picture may only part from the ground that cars drive on where the loop closes.
-        for (int side = 0; side < WorldProperties.nSides; side++)
-        {
-            Vector3[] driven = World.mSideDiscrete[side].mPoints!, drawn = World.mSideDrawn[side].mPoints!;
-            Assert.All(Enumerable.Range(1, points - 2), i => Assert.Equal(driven[i], drawn[i]));
-        }
-
-        // The pieces as a run builds them: a race's ring starts behind its grid, not at the loop's first point, and never before it.
-        Vector3[][] joins = [[], []];
-        int firstPiece = World.nDiscIndexStart;
-        for (int from = firstPiece; from < firstPiece + points; from += Defines.nWorldPieceLength)
-        {
-            int start = Math.Max(from, 0), end = from + Defines.nWorldPieceLength, count = end - start + 1;
-            for (int side = 0; side < WorldProperties.nSides; side++)
-            {
-                float curve = 0;
-                TrackMeshes.getSideVertices(side, start, end, ref curve, out Vector3[] verge);
-                int strips = WorldProperties.nSideStrips[side];
-
-                // Two pieces meet without a crack: this piece starts where the one before it ended, on every row.
-                Vector3[] first = [.. Enumerable.Range(0, strips + 1).Select(row => verge[row * count].Flat())];
-                if (joins[side].Length > 0)
-                    Assert.Equal(joins[side], first);
-                joins[side] = [.. Enumerable.Range(0, strips + 1).Select(row => verge[row * count + count - 1].Flat())];
-
-                for (int row = 0; row <= strips; row++)
-                {
-                    for (int k = 0; k < count - 1; k++)
-                    {
-                        Vector3 along = verge[row * count + k + 1] - verge[row * count + k];
-                        Vector3 ahead = World.mMiddleDiscrete.get(start + k + 1) - World.mMiddleDiscrete.get(start + k);
-                        Assert.True(Vector3.Dot(along.Flat(), ahead.Flat()) > 0, $"{name}: row {row} of the verge on side {side} turns back at {start + k}");
-                    }
-                }
-
-                AssertFacesUp(verge, TrackMeshes.getSideTriangles(side, count, strips), $"verge on side {side}", side);
-            }
-
-            Vector3[] road = TrackMeshes.getRoadVertices(start, end, World.mSideDrawn[0], World.mSideDrawn[1]);
-            AssertFacesUp(road, TrackMeshes.getRoadTriangles(count), "road", -1);
-
-            void AssertFacesUp(Vector3[] vertices, int[] triangles, string what, int side)
-            {
-                for (int t = 0; t < triangles.Length; t += 3)
-                {
-                    Vector3 a = vertices[triangles[t]], b = vertices[triangles[t + 1]], c = vertices[triangles[t + 2]];
-                    (int strip, int point) = side < 0 ? (0, triangles[t] / 2) : Math.DivRem(triangles[t], count);
-                    Assert.True(Vector3.Cross(b - a, c - a).Y > 0, $"{name}: a triangle of the {what} is flipped at {start + point}, strip {strip}");
-                }
-            }
-        }
-    });
-
     [Theory]
     [MemberData(nameof(LevelIndices))]
     public void RallyHoldsItsRampsLandsFastCarsOnStraightsAndSpacesItsCheckpoints(int level) => Isolated.Run(() =>
@@ -388,7 +322,7 @@ public class LevelShapeTests
     private static byte[] Track(params float[] values) => [.. values.SelectMany(BitConverter.GetBytes)];
 
     /// <summary>Loads a level as a run loads it, with a player car in a race; returns whether it is a race.</summary>
-    private static bool Load(string name, int car)
+    internal static bool Load(string name, int car)
     {
         GameContent.Register(Engine.Resources);
         bool race = name.StartsWith(Defines.sTrackPrefixRace, StringComparison.Ordinal);

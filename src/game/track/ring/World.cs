@@ -33,6 +33,9 @@ public static partial class World
     public static readonly float[] fSideElevationCurveX = new float[WorldProperties.nSides];
     public static float fTrackTexCoord;
 
+    /// <summary>Where the last piece's verges ended, which the next piece starts from.</summary>
+    public static readonly VergeJoin[] mSideJoins = [new(), new()];
+
     public static void initialize()
     {
         List<WorldPiece> pieces = [];
@@ -67,6 +70,8 @@ public static partial class World
             Util.destroyAllChildren(layer);
         foreach (WorldPiece piece in mPieces)
             piece.reset();
+        foreach (VergeJoin join in mSideJoins)
+            join.reset();
         for (int slot = 0; slot < mPieces.Length; slot++)
             enablePiece();
 

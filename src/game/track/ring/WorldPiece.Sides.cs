@@ -19,7 +19,7 @@ public sealed partial class WorldPiece
         }
 
         int strips = nSideStrips[side_], points = end_ - start_ + 1;
-        Vector3[] vertices = TrackMeshes.getSideVertices(side_, start_, end_, ref curve_x_, out Vector3[] drawn);
+        Vector3[] vertices = TrackMeshes.getSideVertices(side_, start_, end_, ref curve_x_, World.mSideJoins[side_], out Vector3[] drawn);
         fMaxSideElevation[side_] = MathF.Max(drawn[(strips - 1) * points].Y, drawn[strips * points - 1].Y);
 
         Vector2[] texCoords = getSideTexCoords(side_, drawn, points, ref tex_coord_);
@@ -33,11 +33,20 @@ public sealed partial class WorldPiece
         if (row_ < nSideStripsZero[side_])
             return row_ < nSmoothRows ? Vector3.Zero : Vectors.Up * KitRand.randFloat(-fRoughnessHeight, 2 * fRoughnessHeight);
 
+        return Vectors.Up * getSideCurveHeight(side_, row_, curve_x_);
+    }
+
+    /// <summary>How far a vertex of the verge lies above the edge of the road by its curves alone, without the rough rows' jitter.</summary>
+    public static float getSideCurveHeight(int side_, int row_, float curve_x_)
+    {
+        if (row_ < nSideStripsZero[side_])
+            return 0;
+
         float camber = mSideCurveCamber[side_].Evaluate(fSideCurveCamberFactor[side_] * row_ % 1);
         float height = mSideCurveElevation[side_].Evaluate(curve_x_) * fSideCurveCamberAmp[side_] * camber;
         if (bFixSideBottomEnabled && row_ >= nSideStrips[side_])
             height += fFixSideBottomLastY;
-        return Vectors.Up * height;
+        return height;
     }
 
     /// <summary>u runs along the road; v falls from 1 at its edge.</summary>
