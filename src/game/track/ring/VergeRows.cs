@@ -23,7 +23,10 @@ public static class VergeRows
     /// <summary>A mitre is at most the reciprocal of this times the step: a corner that turns back on itself stays near.</summary>
     private const float fMitreShortest = 0.5f;
 
-    /// <summary>The pieces on either side of a piece over which its rows are worked out.</summary>
+    /// <summary>A row can only cross itself where the edge turns by this much, in radians, or more; a little short of a half turn.</summary>
+    public const float fCrossingTurn = 2.5f;
+
+    /// <summary>The pieces' length beyond either end of a stretch over which its rows are worked out, so that its own come out as a longer stretch would have them.</summary>
     private const int nWindowPieces = 2;
 
     /// <summary>How far along a row on either side of a fold its loop may close, in points.</summary>
@@ -32,25 +35,50 @@ public static class VergeRows
     /// <summary>A row whose folds are not all gathered after this many rounds stays on the row inside it where it still folds.</summary>
     private const int nMostGatherRounds = 32;
 
+    /// <summary>How far beyond either end of a stretch its rows are worked out, in points.</summary>
+    public static int getWindowReach() => nWindowPieces * Defines.nWorldPieceLength;
+
+    /// <summary>How far along a row a loop that it runs may close, in points.</summary>
+    public static int getLoopReach() => nLoopReach;
+
     /// <summary>
     /// The drawn verge of one side over a piece: (strips + 1) rows of (end − start + 1) points, at the edge's heights;
     /// and, for the points that were gathered into a corner, the height that their corner takes (NaN elsewhere), or
-    /// none where no point was. Worked out over the piece and two pieces on either side of it as the ring builds them,
-    /// so that two pieces agree on the loops that run across the point they share.
+    /// none where no point was. Taken from the rows of the whole lap that the piece begins in, worked out once as the
+    /// ring lays its pieces (<see cref="VergeLaps"/>), so that two pieces agree on the loops that run across the point
+    /// they share, and a piece builds in no more time than it takes to copy them.
     /// </summary>
     /// <param name="curve_x_">The place on the elevation curve at the piece's first point.</param>
     public static (Vector3[] Rows, float[]? Heights) lay(BezierDiscretization edge_, int side_, int start_, int end_, float curve_x_)
     {
-        int length = Defines.nWorldPieceLength, first = Math.Max(start_ - nWindowPieces * length, 0), last = end_ + nWindowPieces * length;
-        int count = last - first + 1, strips = WorldProperties.nSideStrips[side_];
+        VergeLaps.Lap lap = VergeLaps.get(edge_, side_, start_, end_);
+        return slice(lap.mRows, lap.mGathered, side_, lap.nCount, start_ - lap.nFirst, end_ - start_ + 1, curve_x_);
+    }
+
+    /// <summary>
+    /// The drawn rows of one side over the track indices first … last, each row a strip's width out from the one inside
+    /// it, turning square to the edge where the ring's pieces meet (at the indices a whole number of pieces from the
+    /// joint given), their folds gathered; and by vertex whether it lies in a corner.
+    /// </summary>
+    public static (Vector3[] Rows, bool[] Gathered) layWindow(BezierDiscretization edge_, int side_, int first_, int last_, int joint_)
+    {
+        int length = Defines.nWorldPieceLength, count = last_ - first_ + 1, strips = WorldProperties.nSideStrips[side_];
         var rows = new Vector3[(strips + 1) * count];
         var gathered = new bool[rows.Length];
         for (int i = 0; i < count; i++)
-            rows[i] = edge_.get(first + i);
+            rows[i] = edge_.get(first_ + i);
 
         var ahead = new Vector3[count - 1];
         for (int k = 0; k < count - 1; k++)
             ahead[k] = (rows[k + 1] - rows[k]).Flat();
+
+        // How far the edge has turned by each segment: a row stepped out from it runs as it does.
+        var turned = new float[count - 1];
+        for (int k = 1; k < count - 1; k++)
+        {
+            Vector3 before = ahead[k - 1], after = ahead[k];
+            turned[k] = turned[k - 1] + MathF.Abs(MathF.Atan2((before.X * after.Z) - (before.Z * after.X), Vector3.Dot(before, after)));
+        }
 
         float step = World.getSideSign(side_) * WorldProperties.fSideSkewStep[side_];
         for (int r = 0; r < strips; r++)
@@ -64,14 +92,14 @@ public static class VergeRows
                 if (!innerGathered[i])
                 {
                     // Where a piece ends, each of its rows turns square to the edge, on its own side and its neighbour's alike.
-                    Vector3 direction = i == 0 || (first + i - end_) % length == 0 ? edge_.get(first + i + 1) - edge_.get(first + i - 1) : inner[i + 1] - inner[i];
+                    Vector3 direction = i == 0 || i + 1 == count || (first_ + i - joint_) % length == 0 ? edge_.get(first_ + i + 1) - edge_.get(first_ + i - 1) : inner[i + 1] - inner[i];
                     outer[i] = inner[i] + BezierDiscretization.getLeft(direction) * offset;
                     continue;
                 }
 
                 // A corner stays where the row's two sides, each stepped out, cross.
                 int end = getCornerEnd(inner, innerGathered, i);
-                Vector3 corner = inner[i] + getCornerStep(edge_, inner, first, i, end) * offset;
+                Vector3 corner = inner[i] + getCornerStep(edge_, inner, first_, i, end) * offset;
                 for (int j = i; j <= end; j++)
                 {
                     outer[j] = inner[j] with { X = corner.X, Z = corner.Z };
@@ -81,10 +109,10 @@ public static class VergeRows
                 i = end;
             }
 
-            unfold(inner, outer, outerGathered, ahead, side_);
+            unfold(inner, outer, outerGathered, ahead, turned, side_);
         }
 
-        return slice(rows, gathered, side_, count, start_ - first, end_ - start_ + 1, curve_x_);
+        return (rows, gathered);
     }
 
     /// <summary>The last point of the corner that begins at a point.</summary>
@@ -111,10 +139,10 @@ public static class VergeRows
     }
 
     /// <summary>Gathers each loop of a row into the point where the row crosses itself, until no segment folds.</summary>
-    private static void unfold(ReadOnlySpan<Vector3> inner_, Span<Vector3> outer_, Span<bool> gathered_, ReadOnlySpan<Vector3> ahead_, int side_)
+    private static void unfold(ReadOnlySpan<Vector3> inner_, Span<Vector3> outer_, Span<bool> gathered_, ReadOnlySpan<Vector3> ahead_, ReadOnlySpan<float> turned_, int side_)
     {
         int segments = outer_.Length - 1;
-        if (gatherFolds(inner_, outer_, gathered_, ahead_, side_))
+        if (gatherFolds(inner_, outer_, gathered_, ahead_, turned_, side_))
             return;
 
         // Seldom, and only in the outermost rows: a corner whose fan would turn over on a sharp kink of the row inside it.
@@ -129,44 +157,63 @@ public static class VergeRows
         }
     }
 
-    /// <summary>Rounds of gathering; whether the row then no longer folds.</summary>
-    private static bool gatherFolds(ReadOnlySpan<Vector3> inner_, Span<Vector3> outer_, Span<bool> gathered_, ReadOnlySpan<Vector3> ahead_, int side_)
+    /// <summary>
+    /// Rounds of gathering; whether the row then no longer folds. After a first look along the whole row, each round looks
+    /// again only near what the round before it changed, so that a knot in one bend does not have a whole lap looked at
+    /// again and again.
+    /// </summary>
+    private static bool gatherFolds(ReadOnlySpan<Vector3> inner_, Span<Vector3> outer_, Span<bool> gathered_, ReadOnlySpan<Vector3> ahead_, ReadOnlySpan<float> turned_, int side_)
     {
         int segments = outer_.Length - 1;
+        var now = new bool[segments];
+        var next = new bool[segments];
+        Array.Fill(now, true);
         for (int round = 0; round < nMostGatherRounds; round++)
         {
-            bool folded = false;
+            bool changed = false;
             for (int k = 0; k < segments; k++)
             {
-                if (!folds(inner_, outer_, ahead_, side_, k))
+                if (!now[k] || !folds(inner_, outer_, ahead_, side_, k))
                     continue;
 
                 int from = k;
                 while (k + 1 < segments && folds(inner_, outer_, ahead_, side_, k + 1))
                     k++;
-                gatherLoop(outer_, gathered_, from, k);
-                folded = true;
+                (int changedFrom, int changedTo) = gatherLoop(outer_, gathered_, from, k);
+                touch(next, changedFrom, changedTo);
+                changed = true;
             }
 
-            folded |= gatherCrossings(outer_, gathered_);
-            folded |= absorbNearCorners(outer_, gathered_);
-            if (!folded)
+            changed |= gatherCrossings(outer_, gathered_, turned_, now, next);
+            changed |= absorbNearCorners(outer_, gathered_, now, next);
+            if (!changed)
                 return true;
+
+            (now, next) = (next, now);
+            Array.Clear(next);
         }
 
         return false;
+    }
+
+    /// <summary>Marks for the next round the segments near points from … to, which a loop's reach away may now cross them.</summary>
+    private static void touch(Span<bool> next_, int from_, int to_)
+    {
+        int first = Math.Max(from_ - nLoopReach, 0), last = Math.Min(to_ + nLoopReach, next_.Length - 1);
+        if (first <= last)
+            next_[first..(last + 1)].Fill(true);
     }
 
     /// <summary>
     /// A point left a hair beside a corner joins it: the segment between them would point any way at all, and the row
     /// stepped out from it would fold there.
     /// </summary>
-    private static bool absorbNearCorners(Span<Vector3> row_, Span<bool> gathered_)
+    private static bool absorbNearCorners(Span<Vector3> row_, Span<bool> gathered_, ReadOnlySpan<bool> now_, Span<bool> next_)
     {
         bool absorbed = false;
         for (int i = 0; i < row_.Length; i++)
         {
-            if (gathered_[i])
+            if (gathered_[i] || !(now_[Math.Min(i, now_.Length - 1)] || now_[Math.Max(i - 1, 0)]))
                 continue;
 
             foreach (int corner in (ReadOnlySpan<int>)[i - 1, i + 1])
@@ -176,6 +223,7 @@ public static class VergeRows
 
                 row_[i] = row_[i] with { X = row_[corner].X, Z = row_[corner].Z };
                 gathered_[i] = absorbed = true;
+                touch(next_, i, i);
                 break;
             }
         }
@@ -187,14 +235,26 @@ public static class VergeRows
     /// Gathers each loop that a row runs without running back along the road, as it does where its two sides meet inside a
     /// tight bend from further apart, into the point where it crosses itself.
     /// </summary>
-    private static bool gatherCrossings(Span<Vector3> row_, Span<bool> gathered_)
+    private static bool gatherCrossings(Span<Vector3> row_, Span<bool> gathered_, ReadOnlySpan<float> turned_, ReadOnlySpan<bool> now_, Span<bool> next_)
     {
         bool found = false;
+        int turnedEnough = 0;
         for (int before = 0; before + 2 < row_.Length - 1; before++)
         {
+            if (!now_[before])
+                continue;
+
+            // Only a row that has come round far enough can meet itself again.
+            turnedEnough = Math.Max(turnedEnough, before + 2);
+            while (turnedEnough < turned_.Length && turned_[turnedEnough] - turned_[before] < fCrossingTurn)
+                turnedEnough++;
+            int last = Math.Min(before + nLoopReach, row_.Length - 2);
+            if (turnedEnough > last)
+                continue;
+
             Vector3 a = row_[before], b = row_[before + 1];
             float minX = MathF.Min(a.X, b.X), maxX = MathF.Max(a.X, b.X), minZ = MathF.Min(a.Z, b.Z), maxZ = MathF.Max(a.Z, b.Z);
-            for (int after = Math.Min(before + nLoopReach, row_.Length - 2); after >= before + 2; after--)
+            for (int after = last; after >= turnedEnough; after--)
             {
                 Vector3 c = row_[after], d = row_[after + 1];
                 if (MathF.Max(c.X, d.X) < minX || MathF.Min(c.X, d.X) > maxX || MathF.Max(c.Z, d.Z) < minZ || MathF.Min(c.Z, d.Z) > maxZ)
@@ -208,6 +268,7 @@ public static class VergeRows
                     gathered_[i] = true;
                 }
 
+                touch(next_, before + 1, after);
                 found = true;
                 break;
             }
@@ -247,9 +308,9 @@ public static class VergeRows
     /// <summary>
     /// Gathers the points of a fold, segments from … to, and those of the loop about it into the point where the row
     /// crosses itself around the fold. Where no such crossing is near, the fold's points meet halfway between its
-    /// ends, and the next round looks again.
+    /// ends, and the next round looks again. Gives the points it moved.
     /// </summary>
-    private static void gatherLoop(Span<Vector3> row_, Span<bool> gathered_, int from_, int to_)
+    private static (int From, int To) gatherLoop(Span<Vector3> row_, Span<bool> gathered_, int from_, int to_)
     {
         // The widest such crossing: a row that crosses itself further out still runs a loop around the fold.
         int bestBefore = -1, bestAfter = -1;
@@ -281,6 +342,8 @@ public static class VergeRows
             row_[i] = new Vector3(crossing.X, row_[i].Y, crossing.Y);
             gathered_[i] = true;
         }
+
+        return (bestBefore + 1, bestAfter);
     }
 
     /// <summary>Where two segments cross, seen from above; none when they do not, or when either has no length.</summary>
@@ -310,35 +373,35 @@ public static class VergeRows
         for (int r = 0; r <= strips; r++)
         {
             rows_.AsSpan((r * count_) + offset_, points_).CopyTo(piece.AsSpan(r * points_, points_));
-            for (int i = 0; i < count_;)
+            Span<Vector3> row = rows_.AsSpan(r * count_, count_);
+            Span<bool> gathered = gathered_.AsSpan(r * count_, count_);
+            for (int i = offset_; i < offset_ + points_;)
             {
-                int at = (r * count_) + i, end = i + 1;
-                if (!gathered_[at])
+                if (!gathered[i])
                 {
                     i++;
                     continue;
                 }
 
-                while (end < count_ && gathered_[at + end - i] && (rows_[at + end - i] - rows_[at]).Flat().LengthSquared() <= fSamePointSquared)
-                    end++;
-                if (end > offset_ && i < offset_ + points_)
+                // The whole corner, which may begin before the piece and end after it.
+                int end = getCornerEnd(row, gathered, i) + 1;
+                while (i > 0 && gathered[i - 1] && (row[i - 1] - row[i]).Flat().LengthSquared() <= fSamePointSquared)
+                    i--;
+                float sum = 0;
+                for (int j = i; j < end; j++)
                 {
-                    float sum = 0;
-                    for (int j = i; j < end; j++)
-                    {
-                        float x = curve_x_ + ((j - offset_) * curveStep);
-                        sum += rows_[(r * count_) + j].Y + WorldPiece.getSideCurveHeight(side_, r, x - MathF.Floor(x));
-                    }
-
-                    if (heights is null)
-                    {
-                        heights = new float[piece.Length];
-                        Array.Fill(heights, float.NaN);
-                    }
-
-                    for (int j = Math.Max(i, offset_); j < Math.Min(end, offset_ + points_); j++)
-                        heights[(r * points_) + j - offset_] = sum / (end - i);
+                    float x = curve_x_ + ((j - offset_) * curveStep);
+                    sum += row[j].Y + WorldPiece.getSideCurveHeight(side_, r, x - MathF.Floor(x));
                 }
+
+                if (heights is null)
+                {
+                    heights = new float[piece.Length];
+                    Array.Fill(heights, float.NaN);
+                }
+
+                for (int j = Math.Max(i, offset_); j < Math.Min(end, offset_ + points_); j++)
+                    heights[(r * points_) + j - offset_] = sum / (end - i);
 
                 i = end;
             }

@@ -74,6 +74,7 @@ public static partial class World
             join.reset();
         for (int slot = 0; slot < mPieces.Length; slot++)
             enablePiece();
+        VergeLaps.prepare(nDiscIndexStart, Profile.isRaceAndPlaying());
 
         if (!bCreateWorldPieceColliders)
             WorldPieceComplete.create(0, mMiddleDiscrete.numPoints(), getMinimapScale());
