@@ -14,6 +14,16 @@ public class GroundTests
     /// <summary>A rally's second time round the loop lays its pieces from other points; a race lasts six laps at most.</summary>
     private const int RallyLoops = 2, RaceLoops = 7;
 
+    /// <summary>Two layers of verge lying over each other further apart in height than this cross as a crease.</summary>
+    private const float CreaseHeight = 0.1f;
+
+    /// <summary>
+    /// Not the aim, which is none, but what is left: 40 pieces of four rallies still cross two layers of verge over 0.25
+    /// to 8.75 square units each, where a corner's fan meets a sharp kink of the row inside it. A piece over this is a
+    /// new fault.
+    /// </summary>
+    private const float MostCreaseLeft = 10;
+
     /// <summary>A verge's triangle laid over the road beside it by more than this far is a fold, not a seam.</summary>
     private const float RoadInsideBy = 0.5f;
 
@@ -265,6 +275,32 @@ public class GroundTests
                 vergesOnly.Cover(drawn.Verges[side], triangles);
             }
         }
+
+        // Creases: two layers of verge over each other, apart in height, within what this piece draws.
+        var layers = new GroundLayers(min, max);
+        var own = new GroundLayers(min, max);
+        foreach (Piece drawn in (Piece[])[before, piece, after])
+        {
+            int count = drawn.End - drawn.Start + 1;
+            for (int side = 0; side < WorldProperties.nSides; side++)
+            {
+                int[] triangles = TrackMeshes.getSideTriangles(side, count, WorldProperties.nSideStrips[side]);
+                layers.Cover(drawn.Verges[side], triangles);
+                if (drawn == piece)
+                    own.Cover(drawn.Verges[side], triangles);
+            }
+        }
+
+        int creased = 0;
+        Vector3 firstCrease = default;
+        for (int cell = 0; cell < layers.Cells; cell++)
+        {
+            if (own.Count(cell) > 0 && layers.Count(cell) >= 2 && layers.Spread(cell) > CreaseHeight && creased++ == 0)
+                firstCrease = layers.Centre(cell);
+        }
+
+        if (creased * GroundLayers.CellSize * GroundLayers.CellSize > MostCreaseLeft)
+            faults.Add($"two layers of verge cross {creased * GroundLayers.CellSize * GroundLayers.CellSize:F2} square units apart in height in the piece from {piece.Start % loop}, at {Nearest(firstCrease)}");
 
         // Sky through the ground: a patch of the road or the verge left uncovered, with ground all round it.
         (int holes, Vector3 firstHole) = FindEnclosed(wanted, ground);
