@@ -37,7 +37,7 @@ public static class TrackMeshes
     /// <param name="curve_x_">The place on the elevation curve at the first point; on return, that at the last.</param>
     /// <param name="join_">Where the piece before ended, which this piece starts from; on return, where this one ends. None for a stretch on its own.</param>
     /// <param name="drawn_">The verge as it is drawn, along <see cref="World.mSideDrawn"/>, its folds gathered (<see cref="VergeRows"/>).</param>
-    /// <returns>The verge that cars drive on, along <see cref="World.mSideDiscrete"/>.</returns>
+    /// <returns>The rows of the verge that cars drive on, along <see cref="World.mSideDiscrete"/>.</returns>
     public static Vector3[] getSideVertices(int side_, int start_, int end_, ref float curve_x_, VergeJoin? join_, out Vector3[] drawn_) =>
         getSideVertices(side_, start_, end_, ref curve_x_, true, join_, out drawn_);
 
@@ -45,7 +45,10 @@ public static class TrackMeshes
     {
         int strips = WorldProperties.nSideStrips[side_], points = end_ - start_ + 1;
         float curveStep = WorldProperties.fSideCurveElevationStep[side_];
-        Vector3[] vertices = getSideRows(World.mSideDiscrete[side_], side_, start_, end_);
+
+        // Beside a drawn verge, only the rows that cars drive on are wanted of the laid one.
+        int laidRows = drawn_wanted_ ? Math.Min(Defines.nSideStripsCollisionMesh, strips) + 1 : strips + 1;
+        Vector3[] vertices = getSideRows(World.mSideDiscrete[side_], side_, start_, end_, laidRows);
         (drawn_, float[]? heights) = !drawn_wanted_ ? (vertices, null) : VergeRows.lay(World.mSideDrawn[side_], side_, start_, end_, curve_x_);
         float x = curve_x_;
         for (int r = 0; r <= strips; r++)
@@ -55,7 +58,8 @@ public static class TrackMeshes
             {
                 int vertex = r * points + i;
                 Vector3 height = WorldPiece.createSideAfterCurve(side_, r, x);
-                vertices[vertex] += height;
+                if (r < laidRows)
+                    vertices[vertex] += height;
                 if (drawn_ != vertices)
                     drawn_[vertex] = heights is { } corners && !float.IsNaN(corners[vertex]) ? drawn_[vertex] with { Y = corners[vertex] } : drawn_[vertex] + height;
                 x += curveStep;
@@ -97,7 +101,8 @@ public static class TrackMeshes
     }
 
     /// <summary>The rows of a verge out from an edge, each at the edge's height and a strip's width out from the one before.</summary>
-    private static Vector3[] getSideRows(BezierDiscretization edge_, int side_, int start_, int end_)
+    /// <param name="rows_">How many rows, from the edge outwards.</param>
+    private static Vector3[] getSideRows(BezierDiscretization edge_, int side_, int start_, int end_, int rows_)
     {
         var row = new BezierDiscretization();
         row.copyFrom(edge_, start_, end_);
@@ -106,10 +111,13 @@ public static class TrackMeshes
 
         int strips = WorldProperties.nSideStrips[side_], points = row.numPoints();
         float stripStep = World.getSideSign(side_) * WorldProperties.fSideSkewStep[side_];
-        var vertices = new Vector3[(strips + 1) * points];
-        for (int r = 0; r <= strips; r++)
+        var vertices = new Vector3[rows_ * points];
+        for (int r = 0; r < rows_; r++)
         {
             row.mPoints.AsSpan().CopyTo(vertices.AsSpan(r * points, points));
+            if (r + 1 == rows_)
+                break;
+
             bool stretched = WorldProperties.bFixSideBottomEnabled && r == strips - 1;
             row.skewPointsXZ(stretched ? stripStep * WorldProperties.fFixSideBottomLastAmp : stripStep, directionFirst, directionLast);
         }

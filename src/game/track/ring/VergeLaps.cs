@@ -7,8 +7,11 @@ namespace Corvalle.Game;
 /// </summary>
 public static class VergeLaps
 {
-    /// <summary>A rally's second time round is far off, but worked out at the start all the same, as a race's laps are.</summary>
-    private const int nRallyLapsPrepared = 2, nRaceLapsPrepared = 8;
+    /// <summary>
+    /// Worked out as the level loads: a race's laps, all of them, and a rally's first time round; the second, some 30 km
+    /// on, is worked out as the ring reaches it, in one piece's build of about as long as a level's load.
+    /// </summary>
+    private const int nRallyLapsPrepared = 1, nRaceLapsPrepared = 8;
 
     /// <summary>Laps kept by side, the oldest given up first.</summary>
     private const int nLapsKept = nRaceLapsPrepared;
