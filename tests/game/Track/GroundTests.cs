@@ -66,7 +66,7 @@ public class GroundTests
             {
                 float curve = curves[side];
                 uint random = KitRand.nState;
-                Vector3[] driven = TrackMeshes.getSideVertices(side, start, end, ref curves[side], joins[side], out verges[side]);
+                Vector3[] driven = TrackMeshes.getSideVertices(side, start, end, ref curves[side], joins[side], out verges[side], out _);
                 uint after = KitRand.nState;
                 KitRand.nState = random;
                 laid[side] = LayOut(side, start, end, curve);

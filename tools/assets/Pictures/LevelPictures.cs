@@ -69,7 +69,7 @@ internal static class LevelPictures
         for (int s = 0; s < WorldProperties.nSides; s++)
         {
             float curveX = 0;
-            TrackMeshes.getSideVertices(s, first, last, ref curveX, null, out Vector3[] vertices);
+            TrackMeshes.getSideVertices(s, first, last, ref curveX, null, out Vector3[] vertices, out _);
             int points = last - first + 1;
             float u = 0;
             AddGround(scene, side, vertices, WorldPiece.getSideTexCoords(s, vertices, points, ref u), TrackMeshes.getSideTriangles(s, points, WorldProperties.nSideStrips[s]));

@@ -32,17 +32,19 @@ public static class TrackMeshes
     /// <summary>The verge that cars drive on, along <see cref="World.mSideDiscrete"/>, as the rows step out from the edge.</summary>
     /// <param name="curve_x_">The place on the elevation curve at the first point; on return, that at the last.</param>
     public static Vector3[] getSideVertices(int side_, int start_, int end_, ref float curve_x_) =>
-        getSideVertices(side_, start_, end_, ref curve_x_, false, null, out _);
+        getSideVertices(side_, start_, end_, ref curve_x_, false, null, out _, out _);
 
     /// <param name="curve_x_">The place on the elevation curve at the first point; on return, that at the last.</param>
     /// <param name="join_">Where the piece before ended, which this piece starts from; on return, where this one ends. None for a stretch on its own.</param>
     /// <param name="drawn_">The verge as it is drawn, along <see cref="World.mSideDrawn"/>, its folds gathered (<see cref="VergeRows"/>).</param>
+    /// <param name="outer_ends_">The heights of the first and the last point of the row before the outermost, as laid.</param>
     /// <returns>The rows of the verge that cars drive on, along <see cref="World.mSideDiscrete"/>.</returns>
-    public static Vector3[] getSideVertices(int side_, int start_, int end_, ref float curve_x_, VergeJoin? join_, out Vector3[] drawn_) =>
-        getSideVertices(side_, start_, end_, ref curve_x_, true, join_, out drawn_);
+    public static Vector3[] getSideVertices(int side_, int start_, int end_, ref float curve_x_, VergeJoin? join_, out Vector3[] drawn_, out (float First, float Last) outer_ends_) =>
+        getSideVertices(side_, start_, end_, ref curve_x_, true, join_, out drawn_, out outer_ends_);
 
-    private static Vector3[] getSideVertices(int side_, int start_, int end_, ref float curve_x_, bool drawn_wanted_, VergeJoin? join_, out Vector3[] drawn_)
+    private static Vector3[] getSideVertices(int side_, int start_, int end_, ref float curve_x_, bool drawn_wanted_, VergeJoin? join_, out Vector3[] drawn_, out (float First, float Last) outer_ends_)
     {
+        outer_ends_ = default;
         int strips = WorldProperties.nSideStrips[side_], points = end_ - start_ + 1;
         float curveStep = WorldProperties.fSideCurveElevationStep[side_];
 
@@ -60,6 +62,13 @@ public static class TrackMeshes
                 Vector3 height = WorldPiece.createSideAfterCurve(side_, r, x);
                 if (r < laidRows)
                     vertices[vertex] += height;
+                if (r == strips - 1 && (i == 0 || i == points - 1))
+                {
+                    // Every row lies at the edge's height, and the heights are added to it.
+                    float laid = World.mSideDiscrete[side_].get(start_ + i).Y + height.Y;
+                    outer_ends_ = i == 0 ? (laid, laid) : (outer_ends_.First, laid);
+                }
+
                 if (drawn_ != vertices)
                     drawn_[vertex] = heights is { } corners && !float.IsNaN(corners[vertex]) ? drawn_[vertex] with { Y = corners[vertex] } : drawn_[vertex] + height;
                 x += curveStep;

@@ -19,8 +19,8 @@ public sealed partial class WorldPiece
         }
 
         int strips = nSideStrips[side_], points = end_ - start_ + 1;
-        Vector3[] vertices = TrackMeshes.getSideVertices(side_, start_, end_, ref curve_x_, World.mSideJoins[side_], out Vector3[] drawn);
-        fMaxSideElevation[side_] = MathF.Max(drawn[(strips - 1) * points].Y, drawn[strips * points - 1].Y);
+        Vector3[] vertices = TrackMeshes.getSideVertices(side_, start_, end_, ref curve_x_, World.mSideJoins[side_], out Vector3[] drawn, out (float First, float Last) ends);
+        fMaxSideElevation[side_] = MathF.Max(ends.First, ends.Last);
 
         Vector2[] texCoords = getSideTexCoords(side_, drawn, points, ref tex_coord_);
         pFilterSide[side_].Mesh = createMesh(drawn, texCoords, TrackMeshes.getSideTriangles(side_, points, strips));
