@@ -118,8 +118,7 @@ public static class TrackMeshes
         Vector3 directionFirst = edge_.get(start_ + 1) - edge_.get(start_ - 1);
         Vector3 directionLast = edge_.get(end_ + 1) - edge_.get(end_ - 1);
 
-        int strips = WorldProperties.nSideStrips[side_], points = row.numPoints();
-        float stripStep = World.getSideSign(side_) * WorldProperties.fSideSkewStep[side_];
+        int points = row.numPoints();
         var vertices = new Vector3[rows_ * points];
         for (int r = 0; r < rows_; r++)
         {
@@ -127,11 +126,20 @@ public static class TrackMeshes
             if (r + 1 == rows_)
                 break;
 
-            bool stretched = WorldProperties.bFixSideBottomEnabled && r == strips - 1;
-            row.skewPointsXZ(stretched ? stripStep * WorldProperties.fFixSideBottomLastAmp : stripStep, directionFirst, directionLast);
+            row.skewPointsXZ(getStripStep(side_, r), directionFirst, directionLast);
         }
 
         return vertices;
+    }
+
+    /// <summary>
+    /// How far a verge's row after row r stands out from it, signed to the side's outside: a strip's width, or that of
+    /// the stretched last strip when the level shapes its outermost rows apart.
+    /// </summary>
+    public static float getStripStep(int side_, int row_)
+    {
+        float step = World.getSideSign(side_) * WorldProperties.fSideSkewStep[side_];
+        return WorldProperties.bFixSideBottomEnabled && row_ == WorldProperties.nSideStrips[side_] - 1 ? step * WorldProperties.fFixSideBottomLastAmp : step;
     }
 
     public static int[] getSideTriangles(int side_, int points_, int strips_)

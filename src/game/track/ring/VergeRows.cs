@@ -24,7 +24,7 @@ public static class VergeRows
     private const float fMitreShortest = 0.5f;
 
     /// <summary>A row can only cross itself where the edge turns by this much, in radians, or more; a little short of a half turn.</summary>
-    public const float fCrossingTurn = 2.5f;
+    private const float fCrossingTurn = 2.5f;
 
     /// <summary>The pieces' length beyond either end of a stretch over which its rows are worked out, so that its own come out as a longer stretch would have them.</summary>
     private const int nWindowPieces = 2;
@@ -37,9 +37,6 @@ public static class VergeRows
 
     /// <summary>How far beyond either end of a stretch its rows are worked out, in points.</summary>
     public static int getWindowReach() => nWindowPieces * Defines.nWorldPieceLength;
-
-    /// <summary>How far along a row a loop that it runs may close, in points.</summary>
-    public static int getLoopReach() => nLoopReach;
 
     /// <summary>
     /// The drawn verge of one side over a piece: (strips + 1) rows of (end − start + 1) points, at the edge's heights;
@@ -80,11 +77,9 @@ public static class VergeRows
             turned[k] = turned[k - 1] + MathF.Abs(MathF.Atan2((before.X * after.Z) - (before.Z * after.X), Vector3.Dot(before, after)));
         }
 
-        float step = World.getSideSign(side_) * WorldProperties.fSideSkewStep[side_];
         for (int r = 0; r < strips; r++)
         {
-            bool stretched = WorldProperties.bFixSideBottomEnabled && r == strips - 1;
-            float offset = stretched ? step * WorldProperties.fFixSideBottomLastAmp : step;
+            float offset = TrackMeshes.getStripStep(side_, r);
             Span<Vector3> inner = rows.AsSpan(r * count, count), outer = rows.AsSpan((r + 1) * count, count);
             Span<bool> innerGathered = gathered.AsSpan(r * count, count), outerGathered = gathered.AsSpan((r + 1) * count, count);
             for (int i = 0; i < count; i++)
@@ -262,12 +257,7 @@ public static class VergeRows
                 if (getCrossing(a, b, c, d) is not { } crossing || isGatheredAt(row_, gathered_, before + 1, after, crossing))
                     continue;
 
-                for (int i = before + 1; i <= after; i++)
-                {
-                    row_[i] = new Vector3(crossing.X, row_[i].Y, crossing.Y);
-                    gathered_[i] = true;
-                }
-
+                gatherInto(row_, gathered_, before + 1, after, crossing);
                 touch(next_, before + 1, after);
                 found = true;
                 break;
@@ -303,7 +293,7 @@ public static class VergeRows
     }
 
     /// <summary>Twice the triangle's area seen from above, positive when it faces up.</summary>
-    public static float getFacing(Vector3 a_, Vector3 b_, Vector3 c_) => ((b_.Z - a_.Z) * (c_.X - a_.X)) - ((b_.X - a_.X) * (c_.Z - a_.Z));
+    private static float getFacing(Vector3 a_, Vector3 b_, Vector3 c_) => ((b_.Z - a_.Z) * (c_.X - a_.X)) - ((b_.X - a_.X) * (c_.Z - a_.Z));
 
     /// <summary>
     /// Gathers the points of a fold, segments from … to, and those of the loop about it into the point where the row
@@ -337,13 +327,18 @@ public static class VergeRows
             crossing = (new Vector2(row_[bestBefore + 1].X, row_[bestBefore + 1].Z) + new Vector2(row_[bestAfter].X, row_[bestAfter].Z)) / 2;
         }
 
-        for (int i = bestBefore + 1; i <= bestAfter; i++)
+        gatherInto(row_, gathered_, bestBefore + 1, bestAfter, crossing);
+        return (bestBefore + 1, bestAfter);
+    }
+
+    /// <summary>Makes the points from … to one corner at a place seen from above, each keeping its height.</summary>
+    private static void gatherInto(Span<Vector3> row_, Span<bool> gathered_, int from_, int to_, Vector2 place_)
+    {
+        for (int i = from_; i <= to_; i++)
         {
-            row_[i] = new Vector3(crossing.X, row_[i].Y, crossing.Y);
+            row_[i] = row_[i] with { X = place_.X, Z = place_.Y };
             gathered_[i] = true;
         }
-
-        return (bestBefore + 1, bestAfter);
     }
 
     /// <summary>Where two segments cross, seen from above; none when they do not, or when either has no length.</summary>
